@@ -1,0 +1,96 @@
+namespace Roundlings.Engine;
+
+/// <summary>
+/// One running game. A host creates it, feeds it input and calls <see cref="Step"/> and <see cref="Paint"/>; the game
+/// itself reaches it through the static fronts (<see cref="Clock"/>, <see cref="Stage"/>, <see cref="Assets"/>, ...).
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? m_current;
+
+    private readonly SynchronizationContext? m_outerContext = SynchronizationContext.Current;
+    private readonly FrameContext m_context = new();
+
+    public Runtime(IHost host, Vector2 screenSize)
+    {
+        if (m_current is not null)
+            throw new InvalidOperationException("Another game is still running in this process.");
+
+        Host = host;
+        ScreenSize = screenSize;
+        m_current = this;
+        SynchronizationContext.SetSynchronizationContext(m_context);
+        Preferences = new PreferenceTable(host.Preferences);
+    }
+
+    /// <summary>The drawing area in pixels.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Pixels per desktop point.</summary>
+    public float ScreenDensity { get; set; } = 1;
+
+    /// <summary>Where the host posts pointer input.</summary>
+    public PointerRouter Input { get; } = new();
+
+    internal static Runtime Current => m_current ?? throw new InvalidOperationException("No game is running.");
+
+    internal IHost Host { get; }
+    internal PreferenceTable Preferences { get; }
+    internal FrameTime Time { get; } = new();
+    internal SceneGraph Scene { get; } = new();
+    internal ComponentLoop Components { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal ContactWorld Contacts { get; } = new();
+    internal DrawList Drawables { get; } = new();
+    internal AssetCatalog Catalog { get; } = new();
+    internal bool IsLogging { get; set; } = true;
+
+    /// <summary>Runs one frame, <paramref name="elapsedSeconds"/> of real time after the last.</summary>
+    public void Step(float elapsedSeconds)
+    {
+        SynchronizationContext.SetSynchronizationContext(m_context);
+        Time.Advance(elapsedSeconds);
+        Scene.ApplyPendingLoad();
+        Components.StartPending();
+
+        Input.Deliver();
+        Contacts.Step();
+
+        Components.Update();
+        m_context.RunPosted();
+        Scheduler.ResumeDue();
+        Tweens.Advance();
+        Components.LateUpdate();
+
+        Scene.DestroyDoomed();
+        Preferences.FlushWhenDue();
+    }
+
+    /// <summary>Describes the current state of the scene to a painter, back to front.</summary>
+    public void Paint(IPainter painter) => Drawables.Paint(painter);
+
+    /// <summary>Tells every running component that the application gained or lost focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        foreach (var component in Scene.Root.FindAll<Component>())
+            component.NotifyFocus(focused);
+    }
+
+    /// <summary>The orderly way out: a last focus loss, then a last write. False when that write failed.</summary>
+    public bool Quit()
+    {
+        SetFocus(false);
+        return Preferences.Flush();
+    }
+
+    public void Dispose()
+    {
+        if (m_current != this)
+            return;
+
+        Scene.Root.DestroyNow();
+        m_current = null;
+        SynchronizationContext.SetSynchronizationContext(m_outerContext);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Roundlings.Engine;
+
+/// <summary>
+/// Assets by address, and the content files behind them. A load by address completes on a later frame, in request
+/// order, with null when nothing answers. It never completes if its owner (by default the scene) is gone by then.
+/// Assets stay cached for the run, so there is nothing to release.
+/// </summary>
+public static class Assets
+{
+    public static AssetCatalog Catalog => Runtime.Current.Catalog;
+
+    private static IContentSource Content => Runtime.Current.Host.Content;
+
+    public static Task<T?> Load<T>(string address, Entity? owner = null) where T : class =>
+        OnLaterFrame(owner, () => Catalog.Find<T>(address));
+
+    /// <summary>Builds the template at an address under a parent, which also owns the load unless another does.</summary>
+    public static Task<SceneObject?> Instantiate(
+        string address, SceneObject? parent = null, Entity? owner = null, CancellationToken cancellation = default) =>
+        OnLaterFrame(owner ?? parent, () => Catalog.Find<Template>(address)?.Instantiate(parent), cancellation);
+
+    public static byte[]? ReadBytes(string path) => Content.Read(path);
+
+    public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <inheritdoc cref="IContentSource.List"/>
+    public static IEnumerable<string> List(string folder) => Content.List(folder);
+
+    /// <summary>A built-in text resource by its bare name, or null.</summary>
+    public static byte[]? ReadResource(string name) => ReadBytes($"text/{name}.json");
+
+    /// <summary>The sprite in an SVG content file; the same object every time.</summary>
+    public static Sprite Svg(string path) =>
+        FromFile<Sprite>(path, static (name, bytes) => new SvgSprite(name, Encoding.UTF8.GetString(bytes)));
+
+    /// <summary>The clip in a WAV content file, named after it; the same object every time.</summary>
+    public static AudioClip Wav(string path) => FromFile(path, static (name, bytes) => AudioClip.FromWav(name, bytes));
+
+    private static T FromFile<T>(string path, Func<string, byte[], T> decode) where T : class
+    {
+        if (Catalog.Find<T>(path) is { } known)
+            return known;
+
+        var bytes = ReadBytes(path) ?? throw new FileNotFoundException($"The content file {path} is missing.");
+        return Keep(path, decode(Path.GetFileNameWithoutExtension(path), bytes));
+    }
+
+    private static T Keep<T>(string address, T asset) where T : class
+    {
+        Catalog.Add(address, () => asset);
+        return asset;
+    }
+
+    private static async Task<T?> OnLaterFrame<T>(Entity? owner, Func<T?> load, CancellationToken cancellation = default)
+        where T : class
+    {
+        await Wait.NextFrame.WhileAlive(owner ?? Runtime.Current.Scene.Lifetime);
+        cancellation.ThrowIfCancellationRequested();
+        try
+        {
+            return load();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Roundlings.Engine;
+
+/// <summary>One frame being painted: turns the engine's y-up rectangles into the painter's y-down boxes.</summary>
+internal readonly struct Frame(IPainter painter, Matrix3x2 worldToScreen, Vector2 screenSize)
+{
+    // Rims and shadows reach a little beyond what casts them.
+    private static readonly Vector2 CullMargin = new(32);
+
+    private readonly Matrix3x2 m_screenToPixels = new(1, 0, 0, -1, 0, screenSize.Y);
+    private readonly Rect m_visible = new(-CullMargin, screenSize + CullMargin);
+
+    public IPainter Painter => painter;
+    public Matrix3x2 WorldToScreen => worldToScreen;
+
+    /// <summary>False when the rectangle is off screen or has no area.</summary>
+    public bool TryPlace(Rect rect, in Matrix3x2 toScreen, out Matrix3x2 boxToPixels)
+    {
+        var area = rect.Size.X * rect.Size.Y * toScreen.GetDeterminant();
+        if (area == 0 || !rect.Transformed(toScreen).Overlaps(m_visible))
+        {
+            boxToPixels = default;
+            return false;
+        }
+
+        boxToPixels = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * toScreen * m_screenToPixels;
+        return true;
+    }
+
+    public void PushClip(Rect rect, in Matrix3x2 toScreen) =>
+        painter.PushClip(rect.Transformed(toScreen * m_screenToPixels));
+}

@@ -1,0 +1,91 @@
+namespace Roundlings.Engine;
+
+/// <summary>Queues the host's pointer input, in screen points, and delivers all of it in order in the next frame.</summary>
+public sealed class PointerRouter
+{
+    private readonly Queue<Posted> m_posted = new();
+
+    internal PointerRouter()
+    {
+    }
+
+    private enum Kind
+    {
+        Down,
+        Move,
+        Up,
+        Wheel,
+    }
+
+    internal List<Finger> Fingers { get; } = [];
+    internal Vector2 LastPosition { get; private set; }
+
+    public void Down(int finger, Vector2 position) => m_posted.Enqueue(new Posted(Kind.Down, finger, position));
+
+    public void Move(int finger, Vector2 position) => m_posted.Enqueue(new Posted(Kind.Move, finger, position));
+
+    public void Up(int finger, Vector2 position) => m_posted.Enqueue(new Posted(Kind.Up, finger, position));
+
+    public void Wheel(Vector2 position, Vector2 notches) => m_posted.Enqueue(new Posted(Kind.Wheel, 0, position, notches));
+
+    internal void Deliver()
+    {
+        while (m_posted.TryDequeue(out var posted))
+        {
+            LastPosition = posted.Position;
+            Deliver(posted);
+
+            // A whole gesture may arrive within one slow frame; what it swept over must count before it ends.
+            Runtime.Current.Contacts.Step();
+        }
+    }
+
+    private void Deliver(Posted posted)
+    {
+        var finger = Find(posted.Finger);
+        switch (posted.Kind)
+        {
+            case Kind.Down:
+                Lift(finger);
+                Fingers.Add(finger = new Finger(posted.Finger, posted.Position));
+                finger.Press();
+                break;
+            case Kind.Move:
+                finger?.MoveTo(posted.Position);
+                break;
+            case Kind.Up:
+                finger?.MoveTo(posted.Position);
+                Runtime.Current.Contacts.Step();
+                Lift(finger);
+                break;
+            case Kind.Wheel:
+                Listeners.Send<IWheelListener>(
+                    Listeners.Nearest<IWheelListener>(Pointer.Pick(posted.Position)),
+                    new PointerEvent(posted.Position, Wheel: posted.Notches),
+                    static (l, e) => l.OnWheel(e));
+                break;
+        }
+    }
+
+    private void Lift(Finger? finger)
+    {
+        if (finger is null)
+            return;
+
+        finger.Release();
+        Fingers.Remove(finger);
+    }
+
+    private Finger? Find(int id)
+    {
+        foreach (var finger in Fingers)
+        {
+            if (finger.Id == id)
+                return finger;
+        }
+
+        return null;
+    }
+
+    private readonly record struct Posted(Kind Kind, int Finger, Vector2 Position, Vector2 Notches = default);
+}

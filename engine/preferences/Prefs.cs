@@ -1,0 +1,35 @@
+namespace Roundlings.Engine;
+
+/// <summary>Values that outlive the run. All changes of a frame are stored together at its end.</summary>
+public static class Prefs
+{
+    private static PreferenceTable Table => Runtime.Current.Preferences;
+
+    public static bool Has(string key) => Table.Get(key) is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Table.Get(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Table.Get(key) switch
+    {
+        float number => number,
+        int whole => whole,
+        _ => fallback,
+    };
+
+    public static string GetString(string key, string fallback = "") => Table.Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Table.Set(key, value);
+
+    /// <summary>A value that is not a finite number has no stored form, and is refused.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Table.Set(key, value);
+        else
+            Log.Error($"The preference {key} cannot hold {value}.");
+    }
+
+    public static void SetString(string key, string value) => Table.Set(key, value);
+
+    public static void Delete(string key) => Table.Delete(key);
+}

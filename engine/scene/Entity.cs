@@ -1,0 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Roundlings.Engine;
+
+/// <summary>Something with a lifetime. Tweens, waits and loads that belong to it end when it is destroyed.</summary>
+public class Entity
+{
+    internal Entity()
+    {
+    }
+
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>The tweens aimed at this entity, oldest first.</summary>
+    internal List<TweenState>? Tweens { get; set; }
+}
+
+public static class EntityExtensions
+{
+    /// <summary>Neither missing nor destroyed.</summary>
+    public static bool IsAlive([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
+}

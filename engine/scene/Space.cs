@@ -1,0 +1,8 @@
+namespace Roundlings.Engine;
+
+/// <summary>The axes that a rotation is measured about.</summary>
+public enum Space
+{
+    World,
+    Self,
+}

@@ -1,0 +1,10 @@
+namespace Vantrel.Scenes;
+
+/// <summary>The way into the game, for any host.</summary>
+public static class GameSetup
+{
+    /// <summary>Registers every scene and asset, and asks for the loading scene.</summary>
+    public static void Boot()
+    {
+    }
+}
