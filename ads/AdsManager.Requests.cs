@@ -1,0 +1,140 @@
+namespace Sarvick;
+
+public sealed partial class AdsManager
+{
+    private const float TimeScaleDuringAd = 0.01f;
+    private const int MaxDisplayRetries = 3;
+
+    /// <summary>The ad on screen; null between ads.</summary>
+    public AdInfo? CurrentAdInfo;
+
+    public SceneObject? AdsInstigatorObj;
+    public Action<bool>? CallbackPending;
+
+    private int m_displayRetries;
+
+    /// <summary>The callback is told whether the reward was earned.</summary>
+    public static EResultCode ShowRewarded(SceneObject? a_instigator, Action<bool>? a_callback, string a_placement)
+    {
+        if (!RequireManager())
+            return EResultCode.ERROR;
+
+        var result = Instance.Request(EAdType.REWARDED, a_instigator, a_callback, a_placement);
+        if (result == EResultCode.NOT_LOADED)
+            Instance.StartRoutine(Instance.Ping());
+        return result;
+    }
+
+    /// <summary>Works even after interstitials were switched off. The callback always receives true.</summary>
+    public static EResultCode ShowInterForced(SceneObject? a_instigator, Action<bool>? a_callback, string a_placement) =>
+        Exist ? Instance.Request(EAdType.INTER, a_instigator, a_callback, a_placement) : EResultCode.ERROR;
+
+    /// <summary>Shows a rewarded ad or, when none is loaded, an interstitial. False when neither could be shown.</summary>
+    public static bool ShowRewardedWithSubstitution(
+        SceneObject? a_instigator, Action<bool>? a_callback, string a_placement)
+    {
+        if (!a_instigator.IsAlive())
+            return false;
+
+        var result = ShowRewarded(a_instigator, a_callback, a_placement);
+        if (result == EResultCode.NOT_LOADED)
+            result = ShowInterForced(a_instigator, a_callback, a_placement + "_i");
+        return result == EResultCode.OK;
+    }
+
+    private EResultCode Request(EAdType a_type, SceneObject? a_instigator, Action<bool>? a_callback, string a_placement)
+    {
+        if (!IsLoaded(a_type))
+            return EResultCode.NOT_LOADED;
+
+        (AdsInstigatorObj, CallbackPending) = (a_instigator, a_callback);
+        ShowAdInner(a_type, a_placement);
+        return EResultCode.OK;
+    }
+
+    private bool IsLoaded(EAdType a_type) => Mediation?.IsReady(a_type == EAdType.REWARDED) == true;
+
+    private void ShowAdInner(EAdType a_type, string a_placement)
+    {
+        Clock.TimeScale = TimeScaleDuringAd;
+        m_displayRetries = 0;
+        CurrentAdInfo = new AdInfo(a_placement, a_type, true, AdInfo.Available);
+        OnAdAvailable?.Invoke(CurrentAdInfo);
+        OnAdStarted?.Invoke(CurrentAdInfo);
+        Display(a_type);
+    }
+
+    private void Display(EAdType a_type)
+    {
+        if (a_type == EAdType.REWARDED)
+            Mediation?.ShowRewarded();
+        else if (a_type == EAdType.INTER)
+            Mediation?.ShowInterstitial();
+    }
+
+    private void OnRewardedFinished(bool a_finished)
+    {
+        if (!AdsInstigatorObj.IsAlive())
+            BridgeLog.Error("Ads Instigator was destroyed or nulled");
+
+        CurrentAdInfo?.Availability = a_finished ? AdInfo.Watched : AdInfo.Canceled;
+        EndAd(a_finished);
+    }
+
+    private void OnInterDismissed() => EndAd(true);
+
+    private void EndAd(bool a_result)
+    {
+        var (instigator, callback, ad) = (AdsInstigatorObj, CallbackPending, CurrentAdInfo);
+        (AdsInstigatorObj, CallbackPending) = (null, null);
+        try
+        {
+            if (instigator.IsAlive())
+                callback?.Invoke(a_result);
+        }
+        finally
+        {
+            // Unless the callback has already started the next ad, the game runs again whatever the callback did.
+            if (CurrentAdInfo == ad)
+                (CurrentAdInfo, Clock.TimeScale) = (null, 1);
+            if (ad is not null)
+                OnAdShown?.Invoke(ad);
+        }
+    }
+
+    private void OnDisplayError(AdRecord a_ad, AdError a_error, EAdType a_type)
+    {
+        OnAdDisplayError?.Invoke(a_ad, a_error, CurrentAdInfo ?? new AdInfo("unknown", a_type, true, AdInfo.Available));
+
+        var mayRetry = a_error.Code is not (EAdErrorCode.SCREEN_LOST or EAdErrorCode.SCREEN_BUSY)
+            && m_displayRetries < MaxDisplayRetries;
+        if (a_type == EAdType.REWARDED)
+            ProccessRewardError(mayRetry);
+        else
+            ProccessInterError(mayRetry);
+    }
+
+    private void ProccessRewardError(bool a_mayRetry)
+    {
+        if (!a_mayRetry || CallbackPending is null || !TryShowAgain(EAdType.REWARDED))
+            Mediation?.CancelRewardedAd();
+    }
+
+    private void ProccessInterError(bool a_mayRetry)
+    {
+        if (!a_mayRetry || !TryShowAgain(EAdType.INTER))
+            Mediation?.CancelInterstitial();
+    }
+
+    private bool TryShowAgain(EAdType a_type)
+    {
+        if (CurrentAdInfo is null || !IsLoaded(a_type))
+            return false;
+
+        m_displayRetries++;
+        CurrentAdInfo.Availability = AdInfo.Waited;
+        OnAdAvailable?.Invoke(CurrentAdInfo);
+        Display(a_type);
+        return true;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Sarvick;
+
+/// <summary>The log, with the mark that the messages of both bridges carry.</summary>
+internal static class BridgeLog
+{
+    private const string Mark = "[Ambrel] ";
+
+    public static void Info(string a_message) => Log.Info(Mark + a_message);
+
+    public static void Warning(string a_message) => Log.Warning(Mark + a_message);
+
+    public static void Error(string a_message) => Log.Error(Mark + a_message);
+}

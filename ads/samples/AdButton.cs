@@ -1,0 +1,33 @@
+namespace Sarvick;
+
+/// <summary>A sample: a button that asks for a rewarded ad, and rests until the ad is over.</summary>
+public sealed class AdButton : Component
+{
+    public string Placement = "";
+    public Button? MyButton;
+
+    protected override void OnCreated()
+    {
+        MyButton = Owner.Get<Button>();
+        if (MyButton is null)
+            BridgeLog.Error("Please add a Button component!");
+        else
+            MyButton.Clicked += RequestAd;
+    }
+
+    private void RequestAd()
+    {
+        MyButton?.Interactable = false;
+        if (AdsManager.ShowRewarded(Owner, OnAdFinished, Placement) == AdsManager.EResultCode.OK)
+            return;
+
+        BridgeLog.Info("Ad has not been loaded yet");
+        MyButton?.Interactable = true;
+    }
+
+    private void OnAdFinished(bool a_finished)
+    {
+        BridgeLog.Info(a_finished ? "Give reward to user!" : "User closed rewarded ad before it was finished");
+        MyButton?.Interactable = true;
+    }
+}
