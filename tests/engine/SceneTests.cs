@@ -1,0 +1,135 @@
+namespace Roundlings.Tests;
+
+public sealed class SceneTests
+{
+    private readonly List<string> m_heard = [];
+
+    [Fact]
+    public void A_component_hears_its_whole_life_in_order()
+    {
+        using var host = new HeadlessHost();
+        var owner = new SceneObject("a").With(new Probe(m_heard) { Updated = () => m_heard.Add("update") });
+        Assert.Empty(m_heard);
+
+        Stage.Add(owner);
+        host.Step();
+        host.Runtime.SetFocus(false);
+        owner.Destroy();
+        Assert.True(owner.IsAlive());
+        host.Step(2);
+
+        Assert.False(owner.IsAlive());
+        Assert.Equal(["created", "enabled", "started", "update", "focus False", "update", "disabled", "destroyed"], m_heard);
+    }
+
+    [Fact]
+    public void Creation_waits_for_an_active_object_and_the_start_for_an_enabled_component()
+    {
+        using var host = new HeadlessHost();
+        var owner = Stage.Add(new SceneObject("a").With(new Probe(m_heard) { Enabled = false }, out var probe).Hidden());
+        host.Step();
+        Assert.Empty(m_heard);
+
+        owner.Active = true;
+        host.Step();
+        Assert.Equal(["created"], m_heard);
+
+        probe.Enabled = true;
+        host.Step();
+        Assert.Equal(["created", "enabled", "started"], m_heard);
+    }
+
+    [Fact]
+    public void A_scene_is_whole_before_it_wakes_and_loading_another_spares_only_survivors()
+    {
+        using var host = new HeadlessHost();
+        Camera? found = null;
+        var survivor = new SceneObject("shell") { SurvivesSceneLoads = true }
+            .With(new Probe(m_heard) { Created = () => found = Camera.Main });
+        Assets.Catalog.AddScene("first", () => [survivor, new SceneObject("camera").With(new Camera())]);
+        Assets.Catalog.AddScene("second", () => []);
+
+        Stage.Load("first");
+        host.Run(1);
+        Stage.Load("second");
+        Assert.True(found.IsAlive());
+        host.Step();
+
+        Assert.False(found.IsAlive());
+        Assert.True(survivor.IsAlive());
+        Assert.Equal(0, Clock.TimeSinceSceneLoad);
+    }
+
+    [Fact]
+    public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        using var host = new HeadlessHost();
+        var updates = 0;
+        Stage.Add(new SceneObject("a").With(
+            new Probe(m_heard) { Updated = () => throw new InvalidOperationException("boom") },
+            new Probe(m_heard) { Updated = () => updates++ }));
+
+        host.Step();
+
+        Assert.Equal(1, updates);
+        Assert.Contains("boom", Assert.Single(host.Machine.Errors));
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_place_in_the_world_only_when_asked()
+    {
+        using var host = new HeadlessHost();
+        var parent = Stage.Add(new SceneObject("parent")
+        {
+            LocalPosition = new Vector3(1, 0, 0),
+            LocalScale = new Vector3(2),
+            LocalRotation = Quaternion.FromDegrees(new Vector3(0, 0, 90)),
+        });
+        var (kept, moved) = (new SceneObject("kept"), new SceneObject("moved"));
+        kept.Position = moved.Position = new Vector3(3, 0, 0);
+
+        kept.SetParent(parent, keepWorldPlacement: true);
+        moved.SetParent(parent);
+
+        Assert.True(Vector3.Distance(new Vector3(3, 0, 0), kept.Position) < 1e-5f);
+        Assert.Equal(Vector3.One, kept.WorldScale);
+        Assert.True(Vector3.Distance(new Vector3(1, 6, 0), moved.Position) < 1e-5f);
+    }
+
+    [Fact]
+    public void Preferences_are_stored_once_a_frame_only_when_changed_and_again_after_a_failure()
+    {
+        using var host = new HeadlessHost();
+        Prefs.SetInt("a", 1);
+        Prefs.SetString("b", "x");
+        host.Step();
+        Prefs.SetInt("a", 1);
+        host.Step();
+        Assert.Equal(1, host.Machine.SaveCount);
+
+        host.Machine.IsDiskFull = true;
+        Prefs.SetInt("a", 2);
+        host.Run(1);
+        Assert.Single(host.Machine.Errors);
+        Assert.False(host.Runtime.Quit());
+
+        host.Machine.IsDiskFull = false;
+        host.Run(6);
+        Assert.Equal(2, host.Machine.Stored["a"]);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/privacy#data", true)]
+    [InlineData("market://details?id=game", true)]
+    [InlineData("", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("example.org", false)]
+    public void Only_web_and_store_addresses_are_opened(string address, bool opens)
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Equal(opens, Platform.OpenLink(address));
+        Assert.Equal(opens ? 1 : 0, host.Machine.OpenedLinks.Count);
+    }
+}

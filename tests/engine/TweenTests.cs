@@ -1,0 +1,124 @@
+namespace Roundlings.Tests;
+
+public sealed class TweenTests
+{
+    private const float Tolerance = 1e-3f;
+
+    [Fact]
+    public void A_tween_takes_its_start_value_after_its_delay_even_on_an_inactive_object()
+    {
+        using var host = new HeadlessHost();
+        var target = Stage.Add(new SceneObject("a").Hidden());
+        var completions = 0;
+        target.MoveTo(new Vector3(10, 0, 0), 1).Eased(Ease.Linear).Delayed(1).OnComplete(() => completions++);
+
+        host.Run(0.5f);
+        target.Position = new Vector3(6, 0, 0);
+        host.Run(1);
+        Assert.Equal(8, target.Position.X, Tolerance);
+
+        host.Run(2);
+        Assert.Equal((10, 1), (target.Position.X, completions));
+    }
+
+    [Fact]
+    public void The_later_of_two_tweens_wins_even_when_it_ends_first()
+    {
+        using var host = new HeadlessHost();
+        var target = Stage.Add(new SceneObject("a"));
+        var firstCompleted = false;
+        target.ScaleTo(5, 2).OnComplete(() => firstCompleted = true);
+        target.ScaleTo(0.5f, 0.5f).Delayed(0.5f);
+
+        host.Run(3);
+
+        Assert.Equal(0.5f, target.LocalScale.X);
+        Assert.True(firstCompleted);
+    }
+
+    [Fact]
+    public void A_stale_handle_cannot_touch_the_tween_that_reuses_its_body()
+    {
+        using var host = new HeadlessHost();
+        var target = Stage.Add(new SceneObject("a"));
+        var stale = target.ScaleTo(2, 0.1f);
+        host.Run(0.2f);
+
+        target.ScaleTo(3, 0.1f);
+        stale.Kill();
+        host.Run(0.2f);
+
+        Assert.Equal(3, target.LocalScale.X);
+    }
+
+    [Fact]
+    public void Killing_by_target_stops_a_tween_where_it_stands_and_pausing_holds_it()
+    {
+        using var host = new HeadlessHost();
+        var (killed, paused) = (Stage.Add(new SceneObject("a")), Stage.Add(new SceneObject("b")));
+        killed.ScaleTo(3, 1).Eased(Ease.Linear).OnComplete(() => Assert.Fail("completed"));
+        var tween = paused.ScaleTo(3, 1).Eased(Ease.Linear).InRealTime();
+        host.Run(0.5f);
+
+        killed.KillTweens();
+        tween.Pause();
+        host.Run(1);
+        Clock.TimeScale = 0;
+        tween.Resume();
+        host.Run(0.25f);
+
+        Assert.Equal(2, killed.LocalScale.X, Tolerance);
+        Assert.Equal(2.5f, paused.LocalScale.X, Tolerance);
+        Assert.Empty(host.Machine.Errors);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_looping_sequence_starts_over_or_runs_back(bool yoyo, float quarterIntoSecondLoop)
+    {
+        using var host = new HeadlessHost();
+        var target = Stage.Add(new SceneObject("a"));
+        var calls = 0;
+        Tween.Sequence(target)
+            .Append(() => calls++)
+            .Append(target.MoveTo(new Vector3(2, 0, 0), 0.5f).Eased(Ease.Linear))
+            .Append(target.MoveTo(new Vector3(4, 0, 0), 0.5f).Eased(Ease.Linear))
+            .Looped(yoyo: yoyo);
+
+        host.Run(1.25f);
+        Assert.Equal(quarterIntoSecondLoop, target.Position.X, Tolerance);
+
+        host.Run(1);
+        Assert.Equal(1, target.Position.X, Tolerance);
+        Assert.Equal(yoyo ? 2 : 3, calls);
+    }
+
+    [Fact]
+    public void A_step_placed_before_the_start_of_its_sequence_begins_advanced()
+    {
+        using var host = new HeadlessHost();
+        var target = Stage.Add(new SceneObject("a"));
+        Tween.Sequence(target).Insert(-0.5f, target.ScaleTo(3, 1).Eased(Ease.Linear));
+
+        host.Run(0.25f);
+
+        Assert.Equal(2.5f, target.LocalScale.X, Tolerance);
+    }
+
+    [Fact]
+    public void A_punch_comes_back_to_rest_and_a_path_passes_through_its_points()
+    {
+        using var host = new HeadlessHost();
+        var target = Stage.Add(new SceneObject("a"));
+        target.PunchScale(new Vector3(0.5f), 1, vibrato: 1, elasticity: 1).Eased(Ease.Linear);
+        target.FollowPath([Vector3.Zero, new(1, 1, 0), new(2, 0, 0)], 1).Eased(Ease.Linear);
+
+        host.Run(0.5f);
+        Assert.Equal(1.5f, target.LocalScale.X, Tolerance);
+        Assert.Equal(1, target.Position.Y, Tolerance);
+
+        host.Run(0.5f);
+        Assert.Equal((Vector3.One, new Vector3(2, 0, 0)), (target.LocalScale, target.Position));
+    }
+}

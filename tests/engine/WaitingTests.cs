@@ -1,0 +1,87 @@
+namespace Roundlings.Tests;
+
+public sealed class WaitingTests
+{
+    [Fact]
+    public void A_routine_starts_at_once_follows_the_time_scale_and_ends_with_its_object()
+    {
+        using var host = new HeadlessHost();
+        var component = Stage.Add(new SceneObject("a")).Add(new Probe([]));
+        var (game, real) = (0, 0);
+        Clock.TimeScale = 0.5f;
+
+        component.StartRoutine(Count(Wait.Seconds(1), () => game++));
+        component.StartRoutine(Count(Wait.RealSeconds(1), () => real++));
+        Assert.Equal((1, 1), (game, real));
+        host.Run(4);
+        Assert.Equal((3, 5), (game, real));
+
+        component.Owner.Active = false;
+        component.Owner.Active = true;
+        host.Run(4);
+        Assert.Equal((3, 5), (game, real));
+
+        static IEnumerator<Wait> Count(Wait wait, Action tick)
+        {
+            while (true)
+            {
+                tick();
+                yield return wait;
+            }
+        }
+    }
+
+    [Fact]
+    public void Loads_complete_on_a_later_frame_in_request_order_and_with_null_for_nothing()
+    {
+        using var host = new HeadlessHost();
+        var dot = new SvgSprite("dot", "<svg viewBox=\"0 0 8 8\"/>");
+        Assets.Catalog.Add("atlas", () => new SpriteAtlas(name => name == "dot" ? dot : null));
+        var loaded = new List<Sprite?>();
+
+        foreach (var address in (string[])["atlas[none]", "atlas[dot]", "nowhere"])
+            Load(address).Forget();
+        Assert.Empty(loaded);
+        host.Step();
+
+        Assert.Equal([null, dot, null], loaded);
+
+        async Task Load(string address) => loaded.Add(await Assets.Load<Sprite>(address));
+    }
+
+    [Fact]
+    public void Nothing_of_an_unloaded_scene_resumes()
+    {
+        using var host = new HeadlessHost();
+        Assets.Catalog.AddScene("next", () => []);
+        var owner = Stage.Add(new SceneObject("a"));
+        var tasks = new[] { Delay(), Assets.Load<Sprite>("any") };
+        var called = false;
+        Tween.Call(owner, 0, () => called = true);
+
+        Stage.Load("next");
+        host.Run(1);
+
+        Assert.DoesNotContain(tasks, task => task.IsCompleted);
+        Assert.False(called);
+
+        async Task Delay() => await Wait.Seconds(0.1f).WhileAlive(owner);
+    }
+
+    [Fact]
+    public void A_forgotten_task_that_fails_is_logged()
+    {
+        using var host = new HeadlessHost();
+        Fail(Stage.Add(new SceneObject("a"))).Forget();
+
+        host.Step();
+
+        Assert.Contains("boom", Assert.Single(host.Machine.Errors));
+
+        static async Task Fail(Entity owner)
+        {
+            await Wait.NextFrame.WhileAlive(owner);
+            throw new InvalidOperationException("boom");
+        }
+    }
+}
