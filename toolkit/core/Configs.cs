@@ -1,0 +1,14 @@
+namespace Kelbrik;
+
+/// <summary>Marks the toolkit as configured; some meta-game modules work only while it exists.</summary>
+public sealed class Configs : AManager<Configs>
+{
+    public override bool DontDOnLoad => true;
+
+    /// <summary>Instantiates the configuration object at an address, unless there already is one.</summary>
+    public static async Task Load(CancellationToken a_token, string a_path)
+    {
+        if (!Exist && await Assets.Instantiate(a_path, cancellation: a_token) is null)
+            throw new InvalidOperationException($"There is no configuration object at {a_path}.");
+    }
+}

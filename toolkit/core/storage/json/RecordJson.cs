@@ -1,0 +1,71 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Kelbrik;
+
+/// <summary>
+/// The one JSON form of saves and content files: compact, with public fields and then public properties under their
+/// own names. Reading skips unknown names and leaves missing members as the constructor set them.
+/// </summary>
+public static class RecordJson
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        ReferenceHandler = ReferenceHandler.IgnoreCycles,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeRecord } },
+        Converters =
+        {
+            new BigIntegerConverter(),
+            new FloatConverter<float>(),
+            new FloatConverter<double>(),
+            new EnumConverterFactory(),
+            new SurrogateConverter<Int2, Pair<int>>(v => new(v.X, v.Y), s => new(s.x, s.y)),
+            new SurrogateConverter<Vector2, Pair<float>>(v => new(v.X, v.Y), s => new(s.x, s.y)),
+            new SurrogateConverter<Vector3, Triple>(v => new(v.X, v.Y, v.Z), s => new(s.x, s.y, s.z)),
+        },
+    };
+
+    public static string Write<T>(T a_record) => JsonSerializer.Serialize<object?>(a_record, Options);
+
+    /// <exception cref="JsonException">The text is not JSON, or does not fit <typeparamref name="T"/>.</exception>
+    public static T? Read<T>(string a_json) => JsonSerializer.Deserialize<T>(a_json.TrimStart('\uFEFF'), Options);
+
+    /// <summary>The record in a content file that the game cannot do without.</summary>
+    public static T ReadContent<T>(string a_path)
+    {
+        var json = Assets.ReadText(a_path) ?? throw new FileNotFoundException($"The content file {a_path} is missing.");
+        return Read<T>(json) ?? throw new InvalidDataException($"The content file {a_path} holds no record.");
+    }
+
+    private static void ShapeRecord(JsonTypeInfo a_type)
+    {
+        if (a_type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        foreach (var member in a_type.Properties.ToArray())
+        {
+            var field = member.AttributeProvider as FieldInfo;
+            if (field?.IsDefined(typeof(NonSerializedAttribute)) == true)
+            {
+                a_type.Properties.Remove(member);
+                continue;
+            }
+
+            member.Order = field is null ? 1 : 0;
+            member.IsRequired = false;
+
+            // A reference back to an enclosing object arrives here as null; it is left out, name and all.
+            if (!member.PropertyType.IsValueType && member is { Get: { } get, ShouldSerialize: null })
+                member.ShouldSerialize = (owner, value) => value is not null || get(owner) is null;
+        }
+    }
+
+    private record struct Pair<T>(T x, T y);
+
+    private record struct Triple(float x, float y, float z);
+}
