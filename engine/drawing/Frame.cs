@@ -3,7 +3,7 @@ namespace Roundlings.Engine;
 /// <summary>One frame being painted: turns the engine's y-up rectangles into the painter's y-down boxes.</summary>
 internal readonly struct Frame(IPainter painter, Matrix3x2 worldToScreen, Vector2 screenSize)
 {
-    // Rims and shadows reach a little beyond what casts them.
+    // Outlines reach a little beyond their text.
     private static readonly Vector2 CullMargin = new(32);
 
     private readonly Matrix3x2 m_screenToPixels = new(1, 0, 0, -1, 0, screenSize.Y);
@@ -22,10 +22,18 @@ internal readonly struct Frame(IPainter painter, Matrix3x2 worldToScreen, Vector
             return false;
         }
 
-        boxToPixels = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * toScreen * m_screenToPixels;
+        boxToPixels = FromBox(rect) * toScreen * m_screenToPixels;
         return true;
+    }
+
+    public void DrawShape(ShapeSprite shape, Rect rect, in Matrix3x2 toWorld, Color tint, Sprite? pattern)
+    {
+        var boxToWorld = Matrix3x2.CreateScale(rect.Size / shape.Size) * FromBox(rect) * toWorld;
+        painter.DrawShape(new ShapeDraw(shape, boxToWorld, worldToScreen * m_screenToPixels, tint, pattern));
     }
 
     public void PushClip(Rect rect, in Matrix3x2 toScreen) =>
         painter.PushClip(rect.Transformed(toScreen * m_screenToPixels));
+
+    private static Matrix3x2 FromBox(Rect rect) => new(1, 0, 0, -1, rect.Min.X, rect.Max.Y);
 }

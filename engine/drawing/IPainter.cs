@@ -8,6 +8,9 @@ public interface IPainter
 
     void DrawSprite(in SpriteDraw draw);
 
+    /// <summary>Called for shapes off screen too, so that the painter can keep the land while the camera moves.</summary>
+    void DrawShape(in ShapeDraw draw);
+
     void DrawText(in TextDraw draw);
 
     /// <summary>Confines drawing to a rectangle of pixels until the matching <see cref="PopClip"/>.</summary>
@@ -29,6 +32,12 @@ public readonly record struct SpriteDraw(Sprite Sprite, Vector2 Size, Matrix3x2 
     /// <summary>The share of a stretched sprite that shows, from its left edge.</summary>
     public float Fill { get; init; } = 1;
 }
+
+/// <summary>A piece of land. Shapes that follow each other lie side by side: none casts a shadow on another.</summary>
+/// <param name="ToWorld">From the box of the shape's outlines to the world.</param>
+/// <param name="Pattern">Repeated across the shape.</param>
+public readonly record struct ShapeDraw(
+    ShapeSprite Shape, Matrix3x2 ToWorld, Matrix3x2 WorldToPixels, Color Tint, Sprite? Pattern);
 
 /// <summary>
 /// Text in the box from (0, 0) to <paramref name="Size"/>, y pointing down: centred vertically, broken at line feeds

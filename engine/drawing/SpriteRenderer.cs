@@ -26,7 +26,9 @@ public sealed class SpriteRenderer : Drawable, ISpriteView
             return;
 
         var rect = Rect.AroundPivot(Size, Pivot ?? Sprite.Pivot);
-        if (frame.TryPlace(rect, Owner.WorldMatrix.Flat * frame.WorldToScreen, out var toPixels))
+        if (Sprite is ShapeSprite shape)
+            frame.DrawShape(shape, rect, Owner.WorldMatrix.Flat, Color, Material?.Overlay);
+        else if (frame.TryPlace(rect, Owner.WorldMatrix.Flat * frame.WorldToScreen, out var toPixels))
             frame.Painter.DrawSprite(new SpriteDraw(Sprite, Size, toPixels, Color, Material) { Fit = Fit });
     }
 }

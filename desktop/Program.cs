@@ -1,0 +1,6 @@
+namespace Roundlings.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Roundlings.Desktop;
+
+/// <summary>
+/// Paints the engine's frames. Art, text and land are rasterised on the processor when first needed and kept, so that
+/// an ordinary frame is a few dozen land tiles and a few batches of textured quads.
+/// </summary>
+public sealed class SkiaPainter : IPainter, IDisposable
+{
+    private readonly FrameBudget m_budget;
+    private readonly QuadBatch m_batch = new();
+    private readonly LandLayer m_land;
+    private readonly ArtPainter m_art;
+    private readonly TextPainter m_text;
+    private SKCanvas m_canvas = null!;
+
+    /// <param name="gpu">The context of the canvases that will be painted; null when they are raster ones.</param>
+    /// <param name="sharpeningTime">What a frame may spend on pictures that it already has at another size.</param>
+    public SkiaPainter(GRContext? gpu, TimeSpan sharpeningTime)
+    {
+        m_budget = new FrameBudget(sharpeningTime);
+        m_land = new LandLayer(m_budget);
+        m_art = new ArtPainter(gpu, m_batch, m_budget);
+        m_text = new TextPainter(gpu, m_batch, m_budget);
+    }
+
+    /// <summary>Paints one frame: <paramref name="describe"/> is <see cref="Runtime.Paint"/> or the like.</summary>
+    public void Paint(SKCanvas canvas, Action<IPainter> describe)
+    {
+        m_canvas = m_batch.Canvas = canvas;
+        m_budget.BeginFrame();
+        describe(this);
+        Flush();
+
+        m_land.EndFrame();
+        m_art.EndFrame();
+        m_text.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        m_land.Dispose();
+        m_art.Dispose();
+        m_text.Dispose();
+    }
+
+    void IPainter.Clear(Color background) => m_canvas.Clear(background.ToSkia().WithAlpha(byte.MaxValue));
+
+    void IPainter.DrawSprite(in SpriteDraw draw)
+    {
+        m_land.Flush(m_canvas);
+        m_art.Draw(draw);
+    }
+
+    void IPainter.DrawShape(in ShapeDraw draw)
+    {
+        m_batch.Flush();
+        m_land.Add(draw);
+    }
+
+    void IPainter.DrawText(in TextDraw draw)
+    {
+        m_land.Flush(m_canvas);
+        m_text.Draw(draw);
+    }
+
+    void IPainter.PushClip(Rect pixels)
+    {
+        Flush();
+        m_canvas.Save();
+        m_canvas.ClipRect(pixels.ToSkia());
+    }
+
+    void IPainter.PopClip()
+    {
+        Flush();
+        m_canvas.Restore();
+    }
+
+    private void Flush()
+    {
+        m_land.Flush(m_canvas);
+        m_batch.Flush();
+    }
+}

@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Roundlings.Desktop;
+
+/// <summary>Draws SVG sprites, stretched, sliced or tiled, as quads from an atlas.</summary>
+internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget budget) : IDisposable
+{
+    private const int X = 0;
+    private const int Y = 1;
+
+    // Art that is blown up further than this is a plain fill or a gradient, and has no detail to lose.
+    private const float MostPixelsPerUnit = 12;
+
+    // Art that is larger on screen has lines too thick to gain from oversampling.
+    private const float LargestDetailed = 200;
+
+    // Art that is drawn out of proportion, such as a line, is kept with this many times fewer texels across.
+    private const float Squeeze = 2;
+
+    private readonly Atlas<Look> m_atlas = new(gpu, 2048, budget, Rasterise);
+
+    public void Draw(in SpriteDraw draw)
+    {
+        if (draw.Sprite is not SvgSprite art)
+            return;
+
+        if (draw.Fit == SpriteFit.Slice)
+            DrawSliced(art, draw);
+        else if (draw.Fit == SpriteFit.Tile)
+            DrawTiled(art, draw);
+        else
+            DrawStretched(art, draw);
+    }
+
+    public void EndFrame() => m_atlas.Trim();
+
+    public void Dispose() => m_atlas.Dispose();
+
+    private static Raster Rasterise(Look look, float density)
+    {
+        var size = look.Art.Size * density;
+        if (look.SqueezedAxis is { } axis)
+            size[axis] /= Squeeze;
+
+        var bitmap = ArtRasteriser.Rasterise(look.Art, size, look.Material);
+        return new Raster(bitmap, new Vector2(bitmap.Width, bitmap.Height) / look.Art.Size);
+    }
+
+    /// <summary>The picture along an axis, in the art's units.</summary>
+    private static Band Extent(SvgSprite art, Patch patch, int axis, float pixelsPerUnit)
+    {
+        var band = patch.Along(axis);
+        if (pixelsPerUnit <= patch.Density[axis] * 1.1f)
+            return band;
+
+        // Magnified, the fade into the margin would be wide enough to see: art that reaches its box ends there, hard.
+        var from = new Stop(0, patch.Texels.Min[axis] + 0.5f);
+        var to = new Stop(art.Size[axis], patch.Texels.Max[axis] - 0.5f);
+        var halfTexel = 0.5f / patch.Density[axis];
+        return new Band(
+            band.From.Position < -halfTexel ? from : band.From,
+            band.To.Position > to.Position + halfTexel ? to : band.To);
+    }
+
+    private (Patch Patch, Band Across, Band Down) Find(SvgSprite art, in SpriteDraw draw, Vector2 unitsPerArtUnit)
+    {
+        var pixelsPerUnit = draw.ToPixels.AxisLengths() * Vector2.Abs(unitsPerArtUnit);
+        var thinAxis = pixelsPerUnit.X < pixelsPerUnit.Y ? X : Y;
+        var (thin, thick) = (pixelsPerUnit[thinAxis], pixelsPerUnit[1 - thinAxis]);
+        var isSqueezed = thick > thin * 1.5f;
+        var length = MathF.Max(art.Size.X, art.Size.Y);
+        var wanted = MathF.Min(isSqueezed ? thin * Squeeze : thick, MostPixelsPerUnit);
+        var step = SizeStep.For(wanted, length, oversampled: !isSqueezed && wanted * length < LargestDetailed);
+
+        var patch = m_atlas.Get(new Look(art, draw.Material, isSqueezed ? thinAxis : null), step);
+        return (patch, Extent(art, patch, X, pixelsPerUnit.X), Extent(art, patch, Y, pixelsPerUnit.Y));
+    }
+
+    private void DrawStretched(SvgSprite art, in SpriteDraw draw)
+    {
+        var scale = draw.Size / art.Size;
+        var (patch, across, down) = Find(art, draw, scale);
+        Add(patch, across.Scaled(scale.X), down.Scaled(scale.Y), draw);
+    }
+
+    private void DrawTiled(SvgSprite art, in SpriteDraw draw)
+    {
+        var scale = draw.Size.X / art.Size.X;
+        var height = art.Size.Y * scale;
+        if (height * draw.ToPixels.AxisLengths().Y < 0.5f)
+            return;
+
+        var (patch, across, down) = Find(art, draw, new Vector2(scale));
+        for (var bottom = draw.Size.Y; bottom > 0; bottom -= height)
+        {
+            var tile = down.Scaled(scale).Shifted(bottom - height).Within(MathF.Max(0, bottom - height), bottom);
+            Add(patch, across.Scaled(scale), tile, draw);
+        }
+    }
+
+    private void DrawSliced(SvgSprite art, in SpriteDraw draw)
+    {
+        var near = new Vector2(art.Border.X, art.Border.Y);
+        var far = new Vector2(art.Border.Z, art.Border.W);
+
+        // Corners that do not fit shrink together and stay round; an axis without a border simply stretches.
+        var room = draw.Size / (near + far);
+        var cornerScale = MathF.Min(draw.BorderScale, MathF.Min(room.X, room.Y));
+        var scale = Vector2.ConditionalSelect(Vector2.Equals(near + far, default), draw.Size / art.Size, new(cornerScale));
+        var (patch, across, down) = Find(art, draw, scale);
+
+        Span<Band> columns = stackalloc Band[3];
+        Span<Band> rows = stackalloc Band[3];
+        across.Scaled(scale.X).Slice(near.X * scale.X, far.X * scale.X, art.Size.X * scale.X, draw.Size.X, columns);
+        down.Scaled(scale.Y).Slice(near.Y * scale.Y, far.Y * scale.Y, art.Size.Y * scale.Y, draw.Size.Y, rows);
+        foreach (var row in rows)
+        {
+            foreach (var column in columns)
+                Add(patch, column, row, draw);
+        }
+    }
+
+    private void Add(Patch patch, Band across, Band down, in SpriteDraw draw)
+    {
+        if (draw.Fill < 1)
+            across = across.Within(float.MinValue, draw.Size.X * draw.Fill);
+        batch.Add(patch.Sheet, across, down, draw.ToPixels, draw.Tint.ToSkia());
+    }
+
+    private readonly record struct Look(SvgSprite Art, Material? Material, int? SqueezedAxis);
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Roundlings.Desktop;
+
+/// <summary>
+/// Pictures by key and size step, rasterised on demand. Small ones share sheets, so that they batch; a large one gets
+/// a sheet of its own. Past its capacity the atlas gives up the sheets that have gone longest unused.
+/// </summary>
+/// <param name="sheetSide">Of a shared sheet, in texels.</param>
+/// <param name="rasterise">Draws a key at so many texels per unit.</param>
+internal sealed class Atlas<TKey>(GRContext? gpu, int sheetSide, FrameBudget budget, Func<TKey, float, Raster> rasterise)
+    : IDisposable where TKey : struct
+{
+    private const int CapacityInSheets = 2;
+
+    // Texts come and go for ever, and are small: a sheet that is still in use can hide a great many dead ones.
+    private const int MostSharedSheets = 4;
+
+    private readonly Dictionary<TKey, List<Patch>> m_patches = [];
+    private readonly List<Sheet> m_sheets = [];
+    private Sheet? m_open;
+
+    /// <summary>The picture at a step; or, when the frame is short of time, at the nearest step there is.</summary>
+    public Patch Get(in TKey key, int step)
+    {
+        var patches = CollectionsMarshal.GetValueRefOrAddDefault(m_patches, key, out _) ??= [];
+        var patch = Nearest(patches, step);
+        if (patch is null || (patch.Step != step && budget.HasTimeLeft()))
+            patches.Add(patch = Add(rasterise(key, SizeStep.Density(step)), step));
+
+        patch.Sheet.LastUsedFrame = budget.Frame;
+        return patch;
+    }
+
+    /// <summary>Call when nothing that is still to be drawn refers to a sheet.</summary>
+    public void Trim()
+    {
+        var (texels, shared) = (0L, 0);
+        Sheet? stalest = null;
+        foreach (var sheet in m_sheets)
+        {
+            texels += sheet.Size.Width * sheet.Size.Height;
+            shared += IsShared(sheet) ? 1 : 0;
+            if (sheet.LastUsedFrame < (stalest?.LastUsedFrame ?? budget.Frame))
+                stalest = sheet;
+        }
+
+        if (shared > MostSharedSheets)
+            Drop(m_sheets.First(IsShared));
+        else if (stalest is not null && texels > CapacityInSheets * sheetSide * sheetSide)
+            Drop(stalest);
+    }
+
+    public void Dispose() => m_sheets.ForEach(sheet => sheet.Dispose());
+
+    private static Patch? Nearest(List<Patch> patches, int step)
+    {
+        Patch? nearest = null;
+        foreach (var patch in patches)
+        {
+            if (nearest is null || Math.Abs(patch.Step - step) < Math.Abs(nearest.Step - step))
+                nearest = patch;
+        }
+
+        return nearest;
+    }
+
+    private bool IsShared(Sheet sheet) => sheet.Size == new SKSizeI(sheetSide, sheetSide);
+
+    private Patch Add(Raster raster, int step)
+    {
+        using var bitmap = raster.Bitmap;
+        var part = raster.Trimmed();
+        var (sheet, corner) = Place(bitmap, part);
+        var min = new Vector2(corner.X, corner.Y);
+        var texels = new Rect(min, min + new Vector2(part.Width, part.Height));
+        return new Patch(step, sheet, texels, raster.Density, min + raster.Origin - new Vector2(part.Left, part.Top));
+    }
+
+    private (Sheet Sheet, SKPointI Corner) Place(SKBitmap bitmap, SKRectI part)
+    {
+        var isLarge = part.Width > sheetSide / 2 || part.Height > sheetSide / 5;
+        if (!isLarge && m_open?.TryAdd(bitmap, part) is { } corner)
+            return (m_open, corner);
+
+        var size = isLarge ? SKRectI.Inflate(part, Sheet.Margin, Sheet.Margin).Size : new SKSizeI(sheetSide, sheetSide);
+        var sheet = new Sheet(gpu, size);
+        m_sheets.Add(sheet);
+        if (!isLarge)
+            m_open = sheet;
+        return (sheet, sheet.TryAdd(bitmap, part)!.Value);
+    }
+
+    private void Drop(Sheet sheet)
+    {
+        foreach (var (key, patches) in m_patches)
+        {
+            patches.RemoveAll(patch => patch.Sheet == sheet);
+            if (patches.Count == 0)
+                m_patches.Remove(key);
+        }
+
+        if (m_open == sheet)
+            m_open = null;
+        m_sheets.Remove(sheet);
+        sheet.Dispose();
+    }
+}

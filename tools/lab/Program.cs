@@ -1,0 +1,20 @@
+namespace Roundlings.Lab;
+
+/// <summary>The developer's command: <c>dotnet run --project tools/lab -c Release -- COMMAND</c>.</summary>
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Commands, command => command.Name == args.FirstOrDefault()) is { } chosen)
+            return chosen.Run(args[1..]);
+
+        Console.Error.WriteLine("Usage: lab COMMAND");
+        foreach (var command in Commands)
+            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-32}{command.Summary}");
+        return 2;
+    }
+}
