@@ -1,0 +1,75 @@
+namespace Kelbrik;
+
+/// <summary>A modal window: it dims what is behind it, punches its content in, and shrinks it away again.</summary>
+public class PopupPanel : Panel
+{
+    private const float DimSeconds = 0.3f;
+    private const float ShowSeconds = 0.5f;
+    private const float ShrinkSeconds = 0.4f;
+    private const float CloseSeconds = 0.6f;
+
+    /// <summary>Takes the pointer only while no animation runs.</summary>
+    public CanvasGroup? InnerCGroup;
+
+    public Widget? ScalableRect;
+    public Image? Background;
+    public Button? CloseButton;
+
+    /// <summary>When off, a closed panel is only deactivated and can be shown again.</summary>
+    public bool DeleteOnClose = true;
+
+    public float BackgroundAlpha = 0.82f;
+
+    public override bool IsDeleteOnClose => DeleteOnClose;
+
+    protected override void OnStarted() => CloseButton?.Clicked += Close;
+
+    protected override void OnDestroyed()
+    {
+        ScalableRect?.KillTweens();
+        Background?.KillTweens();
+    }
+
+    protected override void OnShowStart()
+    {
+        Owner.Active = true;
+        InnerCGroup?.BlocksPointer = false;
+        Background?.FadeFromTo(0, BackgroundAlpha, DimSeconds).InRealTime();
+
+        if (ScalableRect is null)
+        {
+            Tween.Call(this, ShowSeconds, OnShowFinish);
+            return;
+        }
+
+        ScalableRect.LocalScale = Vector3.One;
+        ScalableRect.PunchScale(new Vector3(0.2f, 0.2f, 0), ShowSeconds, vibrato: 3, elasticity: 1)
+            .InRealTime()
+            .OnComplete(OnShowFinish);
+    }
+
+    protected override void OnShowFinish()
+    {
+        InnerCGroup?.BlocksPointer = true;
+        base.OnShowFinish();
+    }
+
+    protected override void OnCloseStart()
+    {
+        InnerCGroup?.BlocksPointer = false;
+        ScalableRect?.KillTweens();
+        Background?.FadeTo(0, CloseSeconds).InRealTime();
+        ScalableRect?.ScaleTo(Vector3.UnitZ, ShrinkSeconds).Eased(Ease.InBack).InRealTime();
+        Tween.Call(this, Background is null ? ShrinkSeconds : CloseSeconds, OnCloseFinish).InRealTime();
+        base.OnCloseStart();
+    }
+
+    protected override void OnCloseFinish()
+    {
+        base.OnCloseFinish();
+        if (DeleteOnClose)
+            Owner.ADestroy();
+        else
+            Owner.Active = false;
+    }
+}
