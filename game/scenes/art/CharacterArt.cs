@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Kelbrik;
 using static Vantrel.Constants;
 
 namespace Vantrel.Scenes;
@@ -20,7 +20,8 @@ public static class CharacterArt
     /// <summary>Gives the art its addresses. Nothing is read or drawn until it is asked for.</summary>
     public static void Register(AssetCatalog a_catalog)
     {
-        var wardrobe = new Lazy<Wardrobe>(() => new(Table<Dictionary<string, Wardrobe.Outfit>>("wardrobe")));
+        var wardrobe = new Lazy<Wardrobe>(
+            () => new(RecordJson.ReadContent<Dictionary<string, Wardrobe.Outfit>>("art/wardrobe.json")));
         a_catalog.Add(Paths.ROUNDLINGS_BODIES_ATLAS, Bodies);
         AddSide(Teams.HUMANS, "human", a_pace: 1);
         AddSide(Teams.ZOMBIES, "zombie", a_pace: 1.3f);
@@ -85,13 +86,9 @@ public static class CharacterArt
 
     private static SpriteAtlas Bodies()
     {
-        var table = Table<FlagTable>("flags");
+        var table = RecordJson.ReadContent<FlagTable>("art/flags.json");
         return new(a_code => table.Flags.ContainsKey(a_code) ? new SvgSprite(a_code, table.BallSvg(a_code)) : null);
     }
-
-    private static T Table<T>(string a_name) =>
-        JsonSerializer.Deserialize<T>(Assets.ReadBytes($"art/{a_name}.json"), JsonSerializerOptions.Web)
-        ?? throw new InvalidDataException($"The art table {a_name} is empty.");
 
     private static Sprite? FromAtlas(string a_atlas, string a_name) =>
         Assets.Catalog.Find<SpriteAtlas>(a_atlas)?.Find(a_name);
