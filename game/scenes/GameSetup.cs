@@ -6,5 +6,6 @@ public static class GameSetup
     /// <summary>Registers every scene and asset, and asks for the loading scene.</summary>
     public static void Boot()
     {
+        CharacterArt.Register(Assets.Catalog);
     }
 }
