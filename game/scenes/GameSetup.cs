@@ -7,5 +7,6 @@ public static class GameSetup
     public static void Boot()
     {
         CharacterArt.Register(Assets.Catalog);
+        MapAssets.Register(Assets.Catalog);
     }
 }

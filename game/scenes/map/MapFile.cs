@@ -1,0 +1,49 @@
+using Kelbrik;
+
+namespace Vantrel.Scenes;
+
+/// <summary>A continent's file in <c>content/maps</c>: the records that the game plays with, and the land under them.</summary>
+public sealed class MapFile
+{
+    /// <summary>One for each sector, in the order of their child indices.</summary>
+    public List<Shape> shapes = [];
+
+    public List<Obstacle> decor = [];
+
+    public SkyConfig Config { get; private set; } = null!;
+
+    public static MapFile Read(EGameMode a_continent)
+    {
+        var path = $"maps/{a_continent}.json";
+        var file = RecordJson.ReadContent<MapFile>(path);
+        file.Config = RecordJson.ReadContent<SkyConfig>(path);
+        file.Config.BuildTables();
+        return file;
+    }
+
+    /// <summary>A sector's land.</summary>
+    public sealed class Shape
+    {
+        /// <summary>Where its lock and its offer stand. Its stars and outlines count from here.</summary>
+        public Vector2 position;
+
+        /// <summary>Each is a ring of x, y, x, y, and so on.</summary>
+        public List<float[]> outlines = [];
+
+        /// <summary>Child indices.</summary>
+        public List<int> neighbours = [];
+
+        public List<Vector2[]> Rings() =>
+            outlines.ConvertAll(outline => outline.Chunk(2).Select(point => new Vector2(point)).ToArray());
+    }
+
+    /// <summary>A circle that no connection may cross.</summary>
+    public sealed class Obstacle
+    {
+        /// <summary>The name of its picture in <c>art/map</c>.</summary>
+        public string kind = "";
+
+        public Vector2 position;
+        public float radius;
+    }
+}
