@@ -7,6 +7,7 @@ public static class GameSetup
     public static void Boot()
     {
         CharacterArt.Register(Assets.Catalog);
+        CanvasAssets.Register(Assets.Catalog);
         MapAssets.Register(Assets.Catalog);
     }
 }

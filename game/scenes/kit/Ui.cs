@@ -11,7 +11,7 @@ public static partial class Ui
     private const float LineHeight = 1.5f;
 
     /// <summary>The lip at the foot of a button lifts its face by this much.</summary>
-    private const float ButtonLift = 2.5f;
+    public const float ButtonLift = 2.5f;
 
     /// <summary>An invisible rectangle that holds other widgets.</summary>
     public static Widget Box(string a_name, float a_width, float a_height, params SceneObject[] a_children) =>

@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>Hands over what the stars earned while the player was away: once, or several times over for an ad.</summary>
+/// <summary>Hands over what the stars earned in the player's absence: once, or multiplied for an ad.</summary>
 public sealed class UIOflineIncomePanel : PopupPanel
 {
     public required Label m_oflineIncomeDiscriprionText;

@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>Switches for sound, music and haptics, which take effect at once, and the links to the small print.</summary>
+/// <summary>Switches for sound, music and haptics that act at once, and the links to the small print.</summary>
 public sealed class UISettingsPanel : PopupPanel
 {
     public required Button SFXButton;
