@@ -85,6 +85,7 @@ public static class WidgetStyling
         /// <summary>Makes it a button that gives under a press and ticks.</summary>
         public Widget Pressable() => a_widget.With(
             new Button(),
+            new UIButtonAnimation(),
             new PlayAudio { onClickSound = ClickSoundId, type = Audio.ESFXType.UI });
 
         /// <summary>Hands out one of its components, for a behaviour further on to refer to.</summary>
