@@ -26,10 +26,11 @@ public sealed partial class AdsManager
     }
 
     /// <summary>Works even after interstitials were switched off. The callback always receives true.</summary>
-    public static EResultCode ShowInterForced(SceneObject? a_instigator, Action<bool>? a_callback, string a_placement) =>
+    public static EResultCode ShowInterForced(
+        SceneObject? a_instigator, Action<bool>? a_callback, string a_placement) =>
         Exist ? Instance.Request(EAdType.INTER, a_instigator, a_callback, a_placement) : EResultCode.ERROR;
 
-    /// <summary>Shows a rewarded ad or, when none is loaded, an interstitial. False when neither could be shown.</summary>
+    /// <summary>Shows a rewarded ad or, when none is loaded, an interstitial. False when there is neither.</summary>
     public static bool ShowRewardedWithSubstitution(
         SceneObject? a_instigator, Action<bool>? a_callback, string a_placement)
     {

@@ -3,7 +3,7 @@ using AmbrelAnalytics;
 
 namespace Sarvick;
 
-/// <summary>Assembles the ads and analytics managers from the settings file, with the local services behind them.</summary>
+/// <summary>Assembles the ads and analytics managers from the settings file, over the local services.</summary>
 public static class AdsSetup
 {
     /// <summary>Two dormant top-level objects for the first scene; once woken they outlive it.</summary>

@@ -47,5 +47,6 @@ internal static class AdEvents
             var i => $"{LatencyBounds[i - 1]}-{LatencyBounds[i]}",
         };
 
-    private static string OrElse(string? a_text, string a_fallback) => string.IsNullOrEmpty(a_text) ? a_fallback : a_text;
+    private static string OrElse(string? a_text, string a_fallback) =>
+        string.IsNullOrEmpty(a_text) ? a_fallback : a_text;
 }

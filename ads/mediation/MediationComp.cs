@@ -109,10 +109,10 @@ public sealed class MediationComp : Component
 
     private void SendKeywords()
     {
-        var mediaSource = AnalyticsManager.Exist ? AnalyticsManager.Instance.AttributionComp?.Service.MediaSource : null;
+        var attribution = AnalyticsManager.Exist ? AnalyticsManager.Instance.AttributionComp : null;
         Service.SetKeyword("tier", Environment.ProcessorCount >= UpperTierProcessors ? "upper" : "lower");
         Service.SetKeyword("app_version", Platform.AppVersion);
-        Service.SetKeyword("media_source", mediaSource ?? "Organic");
+        Service.SetKeyword("media_source", attribution?.Service.MediaSource ?? "Organic");
     }
 
     private void StartLoading(EAdType a_type, string a_kindName)

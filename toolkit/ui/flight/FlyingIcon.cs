@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>One icon of a reward: it pops out of its bunch, flies a curve into a target and gives that a punch.</summary>
+/// <summary>One icon of a reward: it pops out of its bunch and flies a curve into a target, which it punches.</summary>
 public abstract class FlyingIcon : Component
 {
     private const float ScatterSeconds = 0.35f;
@@ -34,7 +34,8 @@ public abstract class FlyingIcon : Component
         Owner.Active = false;
 
         var delay = SmallDelay * Index;
-        var scatter = new Vector2(Rng.Range(-DistortRange.X, DistortRange.X), Rng.Range(-DistortRange.Y, DistortRange.Y));
+        var range = DistortRange;
+        var scatter = new Vector2(Rng.Range(-range.X, range.X), Rng.Range(-range.Y, range.Y));
         Owner.MoveLocalTo((Owner.LocalPosition.XY + scatter).WithZ(), ScatterSeconds)
             .Eased(Ease.OutSine)
             .Delayed(delay)

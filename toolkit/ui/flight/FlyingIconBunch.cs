@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>A burst of <see cref="FlyingIcon"/>s that stands for an item, and is released when they have landed.</summary>
+/// <summary>A burst of <see cref="FlyingIcon"/>s that stands for an item, released when they have landed.</summary>
 public abstract class FlyingIconBunch : Component
 {
     private const int CountWithoutItem = 10;

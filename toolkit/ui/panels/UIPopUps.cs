@@ -29,7 +29,7 @@ public sealed class UIPopUps : Component
         });
     }
 
-    /// <summary>Builds a template under this object. When nothing answers at the address, there is no callback.</summary>
+    /// <summary>Builds a template under this object. When nothing answers, there is no callback.</summary>
     public void Spawn(string Ref, Action<Panel?> Callback) => SpawnWhenLoaded(Ref, Callback).Forget();
 
     private async Task SpawnWhenLoaded(string a_address, Action<Panel?> a_callback)

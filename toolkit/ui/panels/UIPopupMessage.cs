@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>A line of text that slides in and, after a time, out again. It leaves the panel life cycle unused.</summary>
+/// <summary>A line of text that slides in and soon out again. It leaves the panel life cycle unused.</summary>
 public sealed class UIPopupMessage : Panel
 {
     public required Label Description;
