@@ -9,5 +9,6 @@ public static class GameSetup
         CharacterArt.Register(Assets.Catalog);
         CanvasAssets.Register(Assets.Catalog);
         MapAssets.Register(Assets.Catalog);
+        ScreenAssets.Register(Assets.Catalog);
     }
 }

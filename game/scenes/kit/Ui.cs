@@ -9,6 +9,7 @@ namespace Vantrel.Scenes;
 public static partial class Ui
 {
     private const float LineHeight = 1.5f;
+    private const float RibbonScale = 1.3f;
 
     /// <summary>The lip at the foot of a button lifts its face by this much.</summary>
     public const float ButtonLift = 2.5f;
@@ -72,12 +73,28 @@ public static partial class Ui
     public static Widget Panel(float a_width, float a_height, params SceneObject[] a_children) =>
         Picture(Art.Panel, a_width, a_height, a_children).Blocking();
 
+    /// <summary>A title on a banner that straddles the top edge of its panel.</summary>
+    public static Widget Ribbon(string a_sid, float a_width) =>
+        Picture(Art.TitlePlate, a_width / RibbonScale, Art.TitlePlate.Size.Y,
+                Text(a_sid, Theme.Price, a_width / RibbonScale - 64).Shifted(0, 6))
+            .Scaled(RibbonScale).At(Anchor.Top, 0, -30);
+
     /// <summary>A hollow in a panel.</summary>
     public static Widget Well(float a_width, float a_height, params SceneObject[] a_children) =>
         Picture(Art.Well, a_width, a_height, a_children).Tinted(Theme.Well);
 
     /// <summary>A soft round light.</summary>
     public static Widget Glow(Color a_color, float a_size) => Icon(Art.Glow, a_size).Tinted(a_color);
+
+    /// <summary>Rays that wheel slowly behind a prize.</summary>
+    public static Widget Radiance(Color a_color, float a_size) =>
+        Box("Radiance", a_size, a_size,
+            Icon(Art.Rays, a_size).Tinted(a_color.Faded(0.7f)).Spinning(),
+            Glow(a_color.Faded(0.6f), a_size * 0.9f));
+
+    /// <summary>A viewport on content that moves by drag and wheel.</summary>
+    public static Widget Scroller(Axis a_axis, Widget a_content) =>
+        Layer("Scroller", a_content).With(new ScrollView { Content = a_content, Axis = a_axis });
 
     private static Vector2 Largest(SceneObject[] a_children) =>
         a_children.OfType<Widget>().Aggregate(Vector2.Zero, (a_size, a_child) => Vector2.Max(a_size, a_child.OwnSize));

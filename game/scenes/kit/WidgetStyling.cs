@@ -31,11 +31,13 @@ public static class WidgetStyling
         }
 
         /// <summary>Covers its parent, less a margin on every side.</summary>
-        public Widget Filling(float a_margin = 0)
+        public Widget Filling(float a_margin = 0) => a_widget.Filling(a_margin, a_margin, a_margin);
+
+        public Widget Filling(float a_sides, float a_top, float a_bottom)
         {
             (a_widget.AnchorMin, a_widget.AnchorMax) = (Vector2.Zero, Vector2.One);
-            a_widget.OwnSize = new Vector2(-2 * a_margin);
-            return a_widget;
+            a_widget.AnchoredPosition = new Vector2(0, (a_bottom - a_top) / 2);
+            return a_widget.Sized(-2 * a_sides, -a_top - a_bottom);
         }
 
         /// <summary>Takes its parent's width, less a margin at each end. Comes after <see cref="At"/>.</summary>
@@ -44,6 +46,12 @@ public static class WidgetStyling
             a_widget.AnchorMin = a_widget.AnchorMin with { X = 0 };
             a_widget.AnchorMax = a_widget.AnchorMax with { X = 1 };
             a_widget.OwnSize = a_widget.OwnSize with { X = -2 * a_margin };
+            return a_widget;
+        }
+
+        public Widget Sized(float a_width, float a_height)
+        {
+            a_widget.OwnSize = new Vector2(a_width, a_height);
             return a_widget;
         }
 
@@ -85,8 +93,15 @@ public static class WidgetStyling
         /// <summary>Makes it a button that gives under a press and ticks.</summary>
         public Widget Pressable() => a_widget.With(
             new Button(),
-            new UIButtonAnimation(),
+            new UIButtonAnimation { pressScalePerc = 0.93f, pressDurationSec = 0.08f, releaseScalePerc = 1.04f },
             new PlayAudio { onClickSound = ClickSoundId, type = Audio.ESFXType.UI });
+
+        public Widget OnClick(Action a_action)
+        {
+            a_widget.Its(out Button button);
+            button.Clicked += a_action;
+            return a_widget;
+        }
 
         /// <summary>Hands out one of its components, for a behaviour further on to refer to.</summary>
         public Widget Its<T>(out T a_component) where T : Component

@@ -1,0 +1,39 @@
+using Kelbrik;
+
+namespace Vantrel.Scenes;
+
+/// <summary>The title over the night sky: the loading scene, and the cover between two game scenes.</summary>
+public static class LoadingScreen
+{
+    private const float TitleWidth = 800;
+    private const float TitleHeight = 218;
+
+    /// <summary>The loading scene's canvas.</summary>
+    public static SceneObject Build(out UISelectSidePanel a_sidePicker)
+    {
+        var canvas = Splash("LoadingScreen", out var title, out var parade).With(new ScreenCanvas());
+        return canvas.Containing(SidePicker.Build(out a_sidePicker).With(new WhenShown(MakeRoom)));
+
+        void MakeRoom()
+        {
+            title.MoveAnchoredTo(new Vector2(0, 280), 0.5f).Eased(Ease.OutCirc);
+            title.ScaleTo(0.8f, 0.5f).Eased(Ease.OutCirc);
+            parade.MoveAnchoredTo(new Vector2(0, -330), 0.5f).Eased(Ease.OutCirc);
+        }
+    }
+
+    /// <summary>Opaque from the start, until it is told to hide.</summary>
+    public static Widget Cover(out UILoaderBetween a_loader) =>
+        Splash("SceneLoader", out _, out _)
+            .With(new CanvasGroup(), out var group)
+            .With(new UILoaderBetween { CanvasGroup = group, LoaderBcgrImages = [] }, out a_loader);
+
+    private static Widget Splash(string a_name, out Widget a_title, out Widget a_parade) =>
+        Ui.Layer(a_name,
+            Backdrop.Build(Theme.NightGlow),
+            Parade.Build().Shifted(0, -150).As(out a_parade),
+            Ui.Box("Title", TitleWidth, TitleHeight,
+                    Ui.Picture(Art.Title, TitleWidth, TitleHeight).Bobbing(6)
+                        .Adapting(a_wide => a_wide.Scaled(1), a_narrow => a_narrow.Scaled(0.75f)))
+                .Shifted(0, 80).As(out a_title));
+}
