@@ -1,0 +1,85 @@
+using System.Globalization;
+using static SDL.SDL3;
+
+namespace Roundlings.Desktop;
+
+/// <summary>The real machine. Create it after the <see cref="GameWindow"/>, and dispose of it before.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly BoundedFile m_log;
+    private readonly AudioDevice? m_audioDevice;
+
+    public DesktopHost(string dataFolder)
+    {
+        DataFolder = dataFolder;
+        m_log = new BoundedFile(Path.Combine(dataFolder, "log.txt"));
+        Preferences = new PreferenceFile(dataFolder, message => WriteLog(LogLevel.Warning, message));
+
+        var mixer = new Mixer();
+        Audio = mixer;
+        m_audioDevice = AudioDevice.TryOpen(mixer);
+        if (m_audioDevice is null)
+            WriteLog(LogLevel.Warning, $"No sound: {SDL_GetError()}");
+    }
+
+    public IContentSource Content { get; } = new ContentFolder();
+    public IPreferenceStore Preferences { get; }
+    public IAudioOutput Audio { get; }
+
+    public DateTime UtcNow => DateTime.UtcNow;
+    public Random Random { get; } = new();
+    public CultureInfo Culture => CultureInfo.CurrentCulture;
+    public string Language => CultureInfo.CurrentUICulture is { Name: not "" } ui ? ui.TwoLetterISOLanguageName : "en";
+    public string AppVersion => AppInfo.Version;
+    public string DataFolder { get; }
+
+    public void WriteLog(LogLevel level, string message)
+    {
+        var line = string.Create(CultureInfo.InvariantCulture, $"{UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+
+        // An error may well be that the folder takes no writes, so it goes to the terminal too.
+        var isLogged = m_log.TryAppend(line);
+        if (level == LogLevel.Error || (level == LogLevel.Warning && !isLogged))
+            Console.Error.WriteLine(line);
+    }
+
+    public void AppendToJournal(string fileName, string line)
+    {
+        if (!new BoundedFile(Path.Combine(DataFolder, Path.GetFileName(fileName))).TryAppend(line))
+            WriteLog(LogLevel.Warning, $"A line could not be added to {fileName}.");
+    }
+
+    public bool OpenLink(Uri address)
+    {
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        WriteLog(LogLevel.Warning, $"{address} could not be opened: {SDL_GetError()}");
+        return false;
+    }
+
+    // On another thread from the start: setting up a client and its proxy would stall a frame.
+    public Task<bool> IsReachable(Uri address, TimeSpan timeout) => Task.Run(async () =>
+    {
+        try
+        {
+            using var client = new HttpClient { Timeout = timeout };
+            using var request = new HttpRequestMessage(HttpMethod.Head, address);
+            using var response = await client.SendAsync(request);
+            return response.IsSuccessStatusCode;
+        }
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
+    });
+
+    public void PlayHaptic()
+    {
+        // A desktop has nothing to shake.
+    }
+
+    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
+    public void Dispose() => m_audioDevice?.Dispose();
+}
