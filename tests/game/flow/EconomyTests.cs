@@ -1,0 +1,70 @@
+using Vantrel;
+
+namespace Roundlings.Tests;
+
+public sealed class EconomyTests
+{
+    [Theory]
+    [InlineData("", "-1")]
+    [InlineData("7", "7 ")]
+    [InlineData("999", "999 ")]
+    [InlineData("1999", "1.99 K")]
+    [InlineData("12399", "12.3 K")]
+    [InlineData("123456", "123.4 K")]
+    [InlineData("1234567", "1.2 M")]
+    [InlineData("999999999999999", "999.9 T")]
+    public void An_amount_is_cut_to_a_short_label(string digits, string label) =>
+        Assert.Equal(label, YelvoStatics.GetBigNumWithPrefix(digits));
+
+    [Fact]
+    public void The_suffixes_run_out_at_seventy_digits()
+    {
+        Assert.Equal("100.0 AR", Soft.Label(BigInteger.Pow(10, 68)));
+        Assert.Equal("1.0  o_O", Soft.Label(BigInteger.Pow(10, 69)));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 90)]
+    [InlineData(-1, 0, -90)]
+    [InlineData(0, 1, 180)]
+    [InlineData(0, -1, 0)]
+    [InlineData(0, 0, 0)]
+    public void The_angle_turns_the_downward_axis_to_the_target(float x, float y, float degrees) =>
+        Assert.Equal(degrees, YelvoStatics.GetAngleOn2D(Vector3.Zero, new Vector3(x, y, 0)).Z, 1e-3f);
+
+    [Fact]
+    public void Prices_and_earnings_double_with_each_country_owned()
+    {
+        using var game = TestGame.OnSmallMap(soft: 1000);
+        game.Buy(game.Sector("DE"));
+        var (french, german) = (game.Star(1), game.Star(0, "DE"));
+
+        Assert.Equal(700, game.Balance);
+        Assert.Equal(600, Configs.GetUnLockSectorPrice(2).amount);
+        Assert.InRange(GameController.GetConnectionCost(french, german)!.amount, 2 * 250, 2 * 251);
+        Assert.Equal((50, 100), (UpgradePrice(french), UpgradePrice(german)));
+        Assert.Equal((2, 3), ((int)Configs.GetEarningForStar(french), (int)Configs.GetEarningForStar(german)));
+        Assert.Equal(24_000, Configs.I.GetBoostPrice(3).amount);
+        Assert.Equal(2, Configs.I.GetSkyConfig()!.GetZoneUnlockPrice(0));
+    }
+
+    [Fact]
+    public void Prices_and_starting_money_follow_the_order_in_which_continents_were_entered()
+    {
+        using var game = TestGame.OnSmallMap(soft: 100);
+
+        foreach (var (continent, coefficient, money) in new[] { (EGameMode.USA, 2, 150), (EGameMode.ASIA, 4, 300) })
+        {
+            GameInstance.I.SwitchGameMode(continent);
+            GameInstance.I.ReloadScene().Forget();
+            game.WaitForNextScene();
+            game.PickCountry();
+
+            Assert.Equal(money, game.Balance);
+            Assert.Equal(50 * coefficient, UpgradePrice(game.Star(0)));
+            Assert.Equal(300 * coefficient, Configs.GetUnLockSectorPrice(1).amount);
+        }
+    }
+
+    private static int UpgradePrice(Star star) => (int)Configs.I.upgradeConfig.GetUpgradePrice(star);
+}

@@ -1,0 +1,57 @@
+using Kelbrik;
+using Sarvick;
+using Vantrel;
+
+namespace Roundlings.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_side_is_asked_for_once_and_the_next_launch_goes_straight_to_the_map()
+    {
+        using var game = TestGame.OnSmallMap(side: Constants.Teams.ZOMBIES);
+        Assert.Equal(1, Persistence.GetEncrypted("ToggleMusic", -1));
+        Persistence.SaveEncrypted("ToggleMusic", 0);
+
+        game.Restart();
+
+        Assert.Equal(Constants.Teams.ZOMBIES, YelvoStatics.GetPlayerTeamId());
+        Assert.Equal("FR", Assert.Single(game.Map.OpenSectors).Data.countryCode);
+        Assert.Equal(0, Persistence.GetEncrypted("ToggleMusic", -1));
+        Assert.True(game.Machine.IsScreenKeptAwake);
+    }
+
+    [Fact]
+    public void Loading_goes_on_after_ten_seconds_without_the_ad_service()
+    {
+        var machine = new HeadlessMachine();
+        machine.ContentOverrides["settings.json"] = """{ "scrambleSuffix": "elevenchars", "ads": { "SDKKey": "" } }""";
+        using var game = TestGame.Launch(machine: machine);
+
+        game.Wait(9.9f);
+        Assert.Null(Stage.Find<UISelectSidePanel>());
+        game.Wait(0.3f);
+
+        Assert.NotNull(Stage.Find<UISelectSidePanel>());
+        Assert.False(AdsManager.Ready());
+        game.ExpectError("null SDK key");
+    }
+
+    [Fact]
+    public void Haptic_pulses_keep_their_distance_and_obey_the_switch()
+    {
+        using var game = TestGame.OnSmallMap();
+        var before = game.Machine.HapticPulses;
+
+        VibroController.Vibrate();
+        game.Wait(0.1f);
+        VibroController.Vibrate();
+        GameInstance.HapticPositiveLight();
+        game.Wait(1);
+        VibroController.VibroOnOff = 0;
+        VibroController.Vibrate();
+        GameInstance.HapticPositiveLight();
+
+        Assert.Equal(before + 2, game.Machine.HapticPulses);
+    }
+}
