@@ -10,5 +10,9 @@ public static class GameSetup
         CanvasAssets.Register(Assets.Catalog);
         MapAssets.Register(Assets.Catalog);
         ScreenAssets.Register(Assets.Catalog);
+        Assets.Catalog.AddTemplate(Constants.Paths.ConfigsAssetPath, LoadingScene.BuildConfigs);
+        Assets.Catalog.AddScene(Constants.Scenes.LOADING, LoadingScene.Build);
+        Assets.Catalog.AddScene(Constants.Scenes.GAME, GameScene.Build);
+        Stage.Load(Constants.Scenes.LOADING);
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Kelbrik;
 using Vantrel;
+using static Vantrel.Constants.Teams;
 
 namespace Roundlings.Tests;
 
@@ -34,7 +35,7 @@ public sealed class SavingTests
     public void Nothing_of_a_continent_is_stored_until_it_has_a_first_country_and_focus_is_lost()
     {
         using var game = TestGame.Launch();
-        game.PickSide(Constants.Teams.HUMANS);
+        game.PickSide(HUMANS);
         game.Host.Runtime.SetFocus(false);
         game.PickCountry();
         game.Connect(game.Star(0), game.Star(1));

@@ -1,6 +1,7 @@
 using Kelbrik;
 using Sarvick;
 using Vantrel;
+using static Vantrel.Constants.Teams;
 
 namespace Roundlings.Tests;
 
@@ -9,13 +10,13 @@ public sealed class StartUpTests
     [Fact]
     public void The_side_is_asked_for_once_and_the_next_launch_goes_straight_to_the_map()
     {
-        using var game = TestGame.OnSmallMap(side: Constants.Teams.ZOMBIES);
+        using var game = TestGame.OnSmallMap(side: ZOMBIES);
         Assert.Equal(1, Persistence.GetEncrypted("ToggleMusic", -1));
         Persistence.SaveEncrypted("ToggleMusic", 0);
 
         game.Restart();
 
-        Assert.Equal(Constants.Teams.ZOMBIES, YelvoStatics.GetPlayerTeamId());
+        Assert.Equal(ZOMBIES, YelvoStatics.GetPlayerTeamId());
         Assert.Equal("FR", Assert.Single(game.Map.OpenSectors).Data.countryCode);
         Assert.Equal(0, Persistence.GetEncrypted("ToggleMusic", -1));
         Assert.True(game.Machine.IsScreenKeptAwake);

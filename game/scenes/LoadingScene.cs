@@ -1,0 +1,41 @@
+using Kelbrik;
+using Sarvick;
+
+namespace Vantrel.Scenes;
+
+/// <summary>The first scene: the services that live for the whole run, behind the loading screen.</summary>
+public static class LoadingScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var screen = LoadingScreen.Build(out var sidePicker);
+
+        // The sound service is not up when the scene starts, so the clips are handed over when the picker appears.
+        sidePicker.Owner.Add(SceneSounds.Build(a_withMusic: false));
+        return
+        [
+            new SceneObject("Camera").With(new Camera { Background = Theme.Night }),
+            BuildConfigs(),
+            Shell(),
+            screen,
+            new SceneObject("Loading").With(new LoadingGameMode { m_selectSide = sidePicker }),
+            .. AdsSetup.Build(),
+        ];
+    }
+
+    public static SceneObject BuildConfigs()
+    {
+        var continents = Enum.GetValues<EGameMode>().Where(mode => mode != EGameMode.NONE);
+        return new SceneObject(nameof(Configs))
+            .With(Tuning.Read().ToConfigs(continents.Select(continent => MapFile.Read(continent).Config)));
+    }
+
+    private static SceneObject Shell() =>
+        new SceneObject(nameof(GameInstance)).With(new GameInstance()).Containing(
+            new SceneObject(nameof(Locale)).With(new Locale()),
+            new SceneObject(nameof(Audio))
+                .With(new AudioSource(), out var effects)
+                .With(new AudioSource(), out var controls)
+                .With(new AudioSource { Loop = true }, out var music)
+                .With(new Audio { m_sfxSource = effects, m_uiSource = controls, m_musicSource = music }));
+}
