@@ -1,0 +1,104 @@
+using Vantrel;
+
+namespace Roundlings.Tests;
+
+public sealed class InputControlTests
+{
+    private static Camera View => Camera.Main!;
+
+    [Fact]
+    public void The_map_follows_a_drag_up_to_its_borders()
+    {
+        using var game = TestGame.OnSmallMap();
+        var from = game.EmptySpot();
+        var (to, grabbed) = (from + new Vector2(-120, 70), View.ScreenToWorld(from));
+
+        game.Host.Drag(from, to);
+        MapShortcuts.AssertNear(grabbed, View.ScreenToWorld(to));
+
+        game.LookAt(new Vector3(50, -50, 0));
+        MapShortcuts.AssertNear(new Vector3(game.Map.RightBorder, game.Map.BottomBorder, 0), View.Owner.Position);
+        Assert.True(game.Map.RightBorder >= game.Sector("IE").Owner.Position.X);
+    }
+
+    [Fact]
+    public void The_map_takes_the_pointer_in_the_farthest_corner_of_a_wide_window_at_the_widest_zoom()
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Host.Runtime.ScreenSize = new Vector2(3840, 800);
+        game.ZoomTo(100);
+        game.LookAt(new Vector3(50, 50, 0));
+        var (corner, before) = (Screen.Size - new Vector2(2), View.Owner.Position);
+
+        game.Host.Wheel(corner, 1);
+        Assert.True(View.Size < 3);
+        game.Host.Drag(corner, corner + new Vector2(60, 0));
+        Assert.True(View.Owner.Position.X < before.X);
+    }
+
+    [Fact]
+    public void A_press_on_empty_map_pans_even_after_a_press_that_slipped_off_a_star()
+    {
+        using var game = TestGame.OnSmallMap();
+        var star = game.Star(0);
+        var edge = star.OnScreen + new Vector2(0, star.Owner.Get<CircleCollider>()!.Radius * View.PixelsPerUnit);
+
+        // Too short for a drag, and no click on the star either.
+        game.Host.Press(edge - new Vector2(0, 2));
+        game.Host.Release(edge + new Vector2(0, 2));
+        var before = View.Owner.Position;
+        game.Host.Drag(game.EmptySpot(), game.Star(1).OnScreen);
+
+        Assert.NotEqual(before, View.Owner.Position);
+        Assert.Empty(star.Connections);
+    }
+
+    [Fact]
+    public void A_star_is_selected_by_a_tap_or_a_drag_that_comes_back_but_not_by_a_path_that_ends_on_it()
+    {
+        using var game = TestGame.OnSmallMap();
+        var selected = new List<Star>();
+        game.Game.inputControl.onStarClickedEvent += selected.Add;
+
+        game.Host.Click(game.Star(2).Owner);
+        game.Host.Press(game.Star(0).OnScreen);
+        game.Host.MoveTo(game.Star(1).OnScreen);
+        game.Host.Release(game.Star(0).OnScreen);
+        Assert.Empty(game.Star(0).Connections);
+        game.Drag(game.Star(0), game.Star(1));
+
+        Assert.Equal([game.Star(2), game.Star(0)], selected);
+    }
+
+    [Fact]
+    public void A_pinch_and_the_wheel_zoom_by_the_same_step_within_the_limits()
+    {
+        using var game = TestGame.OnSmallMap();
+        var spot = new Vector2(200, 400);
+        game.Host.Wheel(spot, -100);
+        Assert.Equal(3, View.Size);
+
+        game.Host.Press(spot);
+        game.Host.Press(spot + new Vector2(50, 0), finger: 1);
+        game.Host.MoveTo(spot + new Vector2(150, 0), finger: 1);
+        Assert.Equal(2.7f, View.Size, 0.001f);
+        game.Host.Release(spot + new Vector2(150, 0), finger: 1);
+        game.Host.Release(spot);
+
+        game.Host.Wheel(spot, 100 / game.Game.inputControl.m_pinchPerNotch);
+        Assert.Equal(2.4f, View.Size, 0.001f);
+        game.Host.Wheel(spot, 100);
+        Assert.Equal(1.5f, View.Size);
+    }
+
+    [Fact]
+    public void The_view_opens_at_the_size_for_choosing_and_closes_in_on_the_country_chosen()
+    {
+        using var game = TestGame.Launch();
+        game.PickSide(Constants.Teams.HUMANS);
+        Assert.Equal(2, View.Size);
+
+        game.PickCountry();
+        Assert.Equal(1.5f, View.Size);
+    }
+}

@@ -1,0 +1,118 @@
+using Vantrel;
+using Vantrel.Scenes;
+
+namespace Roundlings.Tests;
+
+public sealed class PathfinderTests
+{
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    public void A_flick_buys_the_connection_even_within_one_frame(int moves, bool frameApart)
+    {
+        using var game = TestGame.OnSmallMap();
+        var (from, to) = (game.Star(0), game.Star(1));
+        var input = game.Host.Runtime.Input;
+
+        input.Down(0, from.OnScreen);
+        for (var i = 1; i <= moves; i++)
+        {
+            game.Host.Step(frameApart ? 1 : 0);
+            input.Move(0, Vector2.Lerp(from.OnScreen, to.OnScreen, (float)i / moves));
+        }
+
+        game.Host.Step(frameApart ? 1 : 0);
+        game.Host.Release(to.OnScreen);
+
+        Assert.True(from.HasConnection(to) && to.HasConnection(from) && to.IsConnected);
+        Assert.Equal(1000 - GameController.GetConnectionCost(from, to)!.amount, game.Balance);
+        Assert.Empty(Stage.FindAll<DottedLine>());
+    }
+
+    [Fact]
+    public void One_drag_chains_the_stars_on_its_way_and_pays_only_for_what_is_new()
+    {
+        using var game = TestGame.OnSmallMap(soft: 10_000);
+        game.Own("DE");
+        Star[] chain = [game.Star(0), game.Star(1), game.Star(0, "DE"), game.Star(1, "DE")];
+        game.Connect(chain[0], chain[1]);
+        var before = game.Balance;
+
+        game.Connect(chain[0], chain[3]);
+
+        Assert.Equal([1, 2, 2, 1], chain.Select(star => star.Connections.Count));
+        Assert.True(chain[1].HasConnection(chain[2]) && chain[2].HasConnection(chain[3]));
+        Assert.Equal(
+            GameController.GetConnectionCost(chain[1], chain[2])!.amount
+            + GameController.GetConnectionCost(chain[2], chain[3])!.amount,
+            before - game.Balance);
+    }
+
+    [Fact]
+    public void A_star_that_the_drag_draws_back_from_leaves_the_path()
+    {
+        using var game = TestGame.OnSmallMap(soft: 10_000);
+        game.Own("DE");
+        game.Reveal(game.Star(0).Owner, game.Star(0, "DE").Owner);
+
+        game.Host.Press(game.Star(0).OnScreen);
+        game.Host.MoveTo(game.Star(0, "DE").OnScreen);
+        game.Host.MoveTo(game.Star(1).OnScreen);
+        game.Host.Release(game.Star(1).OnScreen);
+
+        Assert.True(game.Star(1).IsConnected);
+        Assert.False(game.Star(0, "DE").IsConnected);
+    }
+
+    [Fact]
+    public void Nothing_is_bought_from_an_unlit_star_beside_a_star_or_without_the_money()
+    {
+        using var game = TestGame.OnSmallMap(soft: 150);
+
+        game.Drag(game.Star(1), game.Star(0));
+        game.Host.Drag(game.Star(0).OnScreen, Vector2.Lerp(game.Star(0).OnScreen, game.Star(1).OnScreen, 1.6f));
+        game.Drag(game.Star(0), game.Star(2));
+
+        Assert.Empty(game.Star(0).Connections);
+        Assert.Equal(150, game.Balance);
+        Assert.True(game.Connect(game.Star(0), game.Star(1)));
+    }
+
+    [Fact]
+    public void A_mountain_blocks_a_line_only_while_the_line_runs_over_it()
+    {
+        using var game = TestGame.OnSmallMap(soft: 10_000);
+        game.Complete("FR");
+        game.Own("DE");
+        var (start, behindMountain, inTheOpen) = (game.Star(2), game.Star(2, "DE"), game.Star(0, "DE"));
+        Assert.False(game.Connect(start, behindMountain));
+
+        game.Host.Press(start.OnScreen);
+        game.Host.MoveTo(behindMountain.OnScreen);
+        Assert.Equal(Theme.Dismiss, start.dottedLine.m_dottedLineSR.Color);
+
+        // The mountain's edge is 0.06 from the line's first course; this one passes it by 0.015.
+        game.Host.MoveTo(Camera.Main!.WorldToScreen(new Vector3(0.4f, 0.275f, 0)));
+        Assert.True(start.dottedLine.IsConnectable);
+
+        game.Host.MoveTo(inTheOpen.OnScreen);
+        game.Host.Release(inTheOpen.OnScreen);
+        Assert.True(start.HasConnection(inTheOpen));
+    }
+
+    [Fact]
+    public void Land_blocks_a_line_until_it_is_owned()
+    {
+        using var game = TestGame.OnSmallMap(soft: 100_000);
+        game.GetZone(1);
+        game.Own("DE", "CH");
+        var (start, beyondTheCorner) = (game.Star(0), game.Star(0, "CH"));
+
+        // The straight way leads through IT.
+        Assert.False(game.Connect(start, beyondTheCorner));
+        game.Own("IT");
+        Assert.True(game.Connect(start, beyondTheCorner));
+    }
+}

@@ -1,0 +1,87 @@
+using Vantrel;
+
+namespace Roundlings.Tests;
+
+public sealed class ProductionTests
+{
+    [Fact]
+    public void Carts_leave_at_once_and_pay_when_they_arrive()
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Connect(game.Star(0), game.Star(1));
+        var before = game.Balance;
+
+        // 0.3 world units at 0.05 a second.
+        game.Wait(5.9f);
+        Assert.Equal(before, game.Balance);
+        Assert.InRange(Stage.FindAll<Cart>().Count, 2, 6);
+
+        game.Wait(0.15f);
+        Assert.Equal(before + 2 + 2, game.Balance);
+        Assert.Equal(2, Stage.FindAll<LittleStar>().Count);
+    }
+
+    [Fact]
+    public void Carts_and_coin_bursts_are_used_again()
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Complete("FR");
+        var before = game.Balance;
+
+        game.Wait(120);
+
+        Assert.True(game.Balance > before + 200);
+        Assert.Equal(9, Stage.FindAll<Cart>(includeInactive: true).Count);
+        Assert.InRange(Stage.FindAll<LittleStar>(includeInactive: true).Count, 1, 9);
+    }
+
+    [Fact]
+    public void The_earning_follows_each_new_connection_up_to_three()
+    {
+        using var game = TestGame.OnSmallMap(soft: 100_000);
+        game.Own("DE", "ES");
+
+        var earnings = new List<int>();
+        foreach (var other in (Star[])[game.Star(1), game.Star(2), game.Star(1, "ES"), game.Star(2, "DE")])
+        {
+            Assert.True(game.Connect(game.Star(0), other));
+            earnings.Add(game.Star(0).Earning);
+        }
+
+        Assert.Equal([2, 4, 6, 6], earnings);
+    }
+
+    [Fact]
+    public void Income_is_the_same_after_a_restart_and_so_is_offline_income()
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Complete("FR");
+        game.Upgrade(game.Star(0));
+        var balance = game.Balance;
+
+        game.Restart();
+
+        Assert.Equal(balance, game.Balance);
+        Assert.Equal([2, 1, 1], game.Sector("FR").AllStars.Select(star => star.Connections.Count));
+        Assert.Equal(2, Stage.FindAll<ConnectionLine>().Count);
+        Assert.Equal([8, 2, 2], game.Sector("FR").AllStars.Select(star => star.Earning));
+        Assert.Equal((12 * 100, 3), ((int)game.Map.GetOfflineBonus(100.9, out var stars), stars));
+    }
+
+    [Fact]
+    public void Both_boosts_raise_the_earning_of_stars_old_and_new()
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Connect(game.Star(0), game.Star(1));
+        for (var i = 0; i < 10; i++)
+        {
+            game.Game.UseBoost(BOOST.INCOME, null, true);
+            game.Game.UseBoost(BOOST.SPEED, null, true);
+        }
+
+        game.Connect(game.Star(0), game.Star(2));
+
+        // 2 a connection, times 150 % twice, rounded down only at the end.
+        Assert.Equal([9, 4, 4], game.Sector("FR").AllStars.Select(star => star.Earning));
+    }
+}
