@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Plays the scene's sounds by id. Clips named <c>S_Id</c> or <c>S_Id_anything</c> are an id's variants.</summary>
+/// <summary>Plays the scene's sounds by id; the clips <c>S_Id</c> and <c>S_Id_anything</c> are its variants.</summary>
 public sealed partial class Audio : Component
 {
     private const string ClipPrefix = "S_";

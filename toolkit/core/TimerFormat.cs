@@ -53,7 +53,7 @@ public static class TimerFormat
     private static TimeSpan ToSpan(double a_seconds) =>
         TimeSpan.FromMilliseconds(checked((long)Math.Round(a_seconds * 1000, MidpointRounding.AwayFromZero)));
 
-    /// <summary>Writes units from the largest that is not zero, or from <paramref name="a_startBy"/> at the latest.</summary>
+    /// <summary>Begins at the largest unit that is not zero, <paramref name="a_startBy"/> at the latest.</summary>
     private static string Join(
         TimeSpan a_span, int a_startBy, int a_most, string a_digits, string[] a_letters, char a_separator = ' ')
     {

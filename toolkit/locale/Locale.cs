@@ -48,7 +48,7 @@ public sealed class Locale : Component
 
     public void SetTimePostfixes() => TimerFormat.SetTimePostfixes(Get(TimeFormatSid)?.Split(','));
 
-    /// <summary>Replaces the table, unless there are no entries. Of several texts for one id the first counts.</summary>
+    /// <summary>Replaces the table, unless there are no entries. An id's first text counts.</summary>
     public void InitLocaleDictionary(LocaleData? a_data)
     {
         if (a_data?.data is not { Count: > 0 } entries)

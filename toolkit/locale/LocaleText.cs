@@ -30,5 +30,6 @@ public class LocaleText : Component
         Show(locale.Get(m_sid));
     }
 
-    private void Show(string? a_text) => m_label?.Text = (checkForNewLine ? a_text?.Replace(@"\N", "\n") : a_text) ?? "";
+    private void Show(string? a_text) =>
+        m_label?.Text = (checkForNewLine ? a_text?.Replace(@"\N", "\n") : a_text) ?? "";
 }

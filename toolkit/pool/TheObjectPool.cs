@@ -16,7 +16,7 @@ public sealed partial class TheObjectPool : AManager<TheObjectPool>
 
     private static TheObjectPool? Live => Exist ? I : null;
 
-    /// <summary>An active object of the pool, optionally at the origin and unrotated; null when none is to be had.</summary>
+    /// <summary>An active object, at the origin and unrotated if asked; null when none is to be had.</summary>
     public static SceneObject? Get(string? a_tag, bool a_setPosAndRot) =>
         Get(a_tag, Vector3.Zero, Quaternion.Identity, a_setPosAndRot);
 

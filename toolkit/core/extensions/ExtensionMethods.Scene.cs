@@ -47,12 +47,12 @@ public static partial class ExtensionMethods
     {
         if (!T.IsAlive() || string.IsNullOrEmpty(Name))
             return null;
-        return T.Name == Name ? T : T.Children.Select(child => child.FindTransform(Name)).FirstOrDefault(Found);
-
-        static bool Found(SceneObject? a_match) => a_match is not null;
+        if (T.Name == Name)
+            return T;
+        return T.Children.Select(child => child.FindTransform(Name)).FirstOrDefault(match => match is not null);
     }
 
-    /// <summary>The standard bounce of something that has just changed; an inactive tween for a missing object.</summary>
+    /// <summary>The bounce of something that has just changed; an inactive tween for a missing object.</summary>
     public static Tween DODefaultPunchScale(this SceneObject? InTransform, float a_punchScaleCoef) =>
         InTransform.IsAlive()
             ? InTransform.PunchScale(new Vector3(a_punchScaleCoef), seconds: 0.25f, vibrato: 1, elasticity: 1)

@@ -22,7 +22,7 @@ public static partial class ExtensionMethods
         return degrees < 0 ? (degrees + 360) % 360 : degrees;
     }
 
-    /// <summary>Distinct integers below <paramref name="Max"/>; fewer than asked if a hundred draws are not enough.</summary>
+    /// <summary>Distinct integers below <paramref name="Max"/>; fewer than asked if the draws run out.</summary>
     public static List<int> RndNums(this int Min, int Max, int Amount)
     {
         var choices = (long)Max - Min;

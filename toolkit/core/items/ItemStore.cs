@@ -91,7 +91,7 @@ public sealed class ItemStore
 
     public bool Empty() => ItemsAmount() == 0;
 
-    /// <summary>Room under the stack's cap: 0 without a stack or a cap, -1 for an empty name or an unused store.</summary>
+    /// <summary>Room under the cap: 0 without a stack or a cap, -1 for an empty name or an unused store.</summary>
     public int CapacityForTheItem(string? a_type, string? a_id)
     {
         if (string.IsNullOrEmpty(a_type) || string.IsNullOrEmpty(a_id) || Data is null)

@@ -46,7 +46,7 @@ public sealed class BigNumStore
         return true;
     }
 
-    public bool Has(BigNum? a_num) => a_num is not null && Find(a_num.id) is { } stored && stored.amount >= a_num.amount;
+    public bool Has(BigNum? a_num) => a_num is not null && Find(a_num.id)?.amount >= a_num.amount;
 
     private static bool IsNamed([NotNullWhen(true)] BigNum? a_num) => !string.IsNullOrEmpty(a_num?.id);
 
