@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("shots", "DIR [FILTER]", "Plays to every screen and writes a picture of each.", ShotsCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -37,10 +37,10 @@ public static class WidgetMotion
         }
 
         /// <summary>Waits out of sight, a distance from its place, until it is told to slide in.</summary>
-        public Widget Sliding(float a_x, float a_y, out UIShowHideElement a_slide)
+        public Widget Sliding(float a_x, float a_y, out UIShowHideElement o_slide)
         {
             var shown = a_widget.AnchoredPosition;
-            a_slide = new UIShowHideElement
+            o_slide = new UIShowHideElement
             {
                 bMove = true,
                 ShownPosition = shown,
@@ -48,7 +48,7 @@ public static class WidgetMotion
                 Duration = 0.45f,
                 Ease = Ease.OutCirc,
             };
-            return a_widget.With(a_slide);
+            return a_widget.With(o_slide);
         }
 
         /// <summary>Arranges it one way in a wide window and another in a narrow one.</summary>

@@ -104,9 +104,9 @@ public static class WidgetStyling
         }
 
         /// <summary>Hands out one of its components, for a behaviour further on to refer to.</summary>
-        public Widget Its<T>(out T a_component) where T : Component
+        public Widget Its<T>(out T o_component) where T : Component
         {
-            a_component = a_widget.Get<T>() ?? throw new InvalidOperationException($"{a_widget} has no {typeof(T)}.");
+            o_component = a_widget.Get<T>() ?? throw new InvalidOperationException($"{a_widget} has no {typeof(T)}.");
             return a_widget;
         }
     }

@@ -8,7 +8,7 @@ public static class BoostButton
     private const float Width = 250;
     private const float TextInset = 76;
 
-    public static Widget Build(BOOST a_kind, Sprite a_icon, out UIBoostButton a_boost) =>
+    public static Widget Build(BOOST a_kind, Sprite a_icon, out UIBoostButton o_boost) =>
         Ui.Button($"Boost{a_kind}", Theme.Pay, Width, Height,
                 Ui.Icon(a_icon, 58).At(Anchor.Left, 12),
                 Ui.Text($"SID_BOOST_{a_kind}", Theme.Caption.Left, 104).At(Anchor.Left, TextInset, 18),
@@ -28,5 +28,5 @@ public static class BoostButton
                 m_amount = price,
                 m_adImage = ad,
                 m_priceCrossImage = strike,
-            }, out a_boost);
+            }, out o_boost);
 }

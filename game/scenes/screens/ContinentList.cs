@@ -9,7 +9,7 @@ public static class ContinentList
     private const float CardWidth = 256;
     private const float CardHeight = 384;
 
-    public static Widget Build(out UIContinentPanel a_panel)
+    public static Widget Build(out UIContinentPanel o_panel)
     {
         var cards = Ui.Row(Theme.Gap).Sized(0, CardHeight).Its(out RowLayout row);
         row.Padding = Theme.Gap;
@@ -20,7 +20,7 @@ public static class ContinentList
         dialog.Card.Adapting(a_wide => a_wide.Sized(872, Height), a_narrow => a_narrow.Sized(600, Height));
         dialog.Root.Containing(Ui.Picture(Art.Square, 0, 0).Filling().Tinted(Color.Clear).Blocking().Hidden().As(out var blocker));
 
-        a_panel = new UIContinentPanel
+        o_panel = new UIContinentPanel
         {
             DeleteOnClose = false,
             m_scrollRect = list,
@@ -28,8 +28,8 @@ public static class ContinentList
             m_blocker = blocker,
             m_continentScrollElementPrefab = new Template("Continent", Card),
         };
-        dialog.Shade.OnClick(a_panel.Close);
-        return dialog.RunBy(a_panel);
+        dialog.Shade.OnClick(o_panel.Close);
+        return dialog.RunBy(o_panel);
     }
 
     private static Widget Card() =>

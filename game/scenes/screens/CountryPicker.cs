@@ -5,7 +5,7 @@ public static class CountryPicker
 {
     private const float FlagSize = 74;
 
-    public static Widget Build(out UISelectCountry a_picker)
+    public static Widget Build(out UISelectCountry o_picker)
     {
         var firstFlag = new Template("Flag", Flag).Build();
         var flags = Ui.Box("Flags", 0, 0, firstFlag).Spanning()
@@ -24,7 +24,7 @@ public static class CountryPicker
                 m_chooseButton = choose,
                 m_pin = pin,
                 m_flagPrefab = firstFlag.Get<UIFlagButton>()!,
-            }, out a_picker)
+            }, out o_picker)
             .Hidden();
     }
 

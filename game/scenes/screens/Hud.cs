@@ -5,12 +5,12 @@ namespace Vantrel.Scenes;
 /// <summary>The game scene's canvas: every screen that lies over the map, from back to front.</summary>
 public static class Hud
 {
-    /// <param name="a_popupParent">For pop-ups that are made when they are needed.</param>
-    public static SceneObject Build(out GameUI a_gameUI, out UILoaderBetween a_loader, out SceneObject a_popupParent)
+    /// <param name="o_popupParent">For pop-ups that are made when they are needed.</param>
+    public static SceneObject Build(out GameUI o_gameUI, out UILoaderBetween o_loader, out SceneObject o_popupParent)
     {
         var sideSwitch = SideSwitchScreen.Build(out var sideSwitchPanel);
         var lobby = new Lobby(sideSwitchPanel);
-        a_popupParent = Ui.Layer("Popups");
+        o_popupParent = Ui.Layer("Popups");
         return Ui.Layer("Hud",
                 lobby.Root,
                 CountryPicker.Build(out var countryPicker),
@@ -19,9 +19,9 @@ public static class Hud
                 SettingsScreen.Build(out var settings),
                 ContinentList.Build(out var continents),
                 OfflineIncomeScreen.Build(out var offlineIncome),
-                a_popupParent,
+                o_popupParent,
                 Ui.Layer("Messages").With(new UIPopUps { InfoPanelRef = ScreenAssets.InfoMessage }, out var messages),
-                LoadingScreen.Cover(out a_loader))
+                LoadingScreen.Cover(out o_loader))
             .With(new ScreenCanvas())
             .With(new GameUI
             {
@@ -36,6 +36,6 @@ public static class Hud
                 m_continentPanel = continents,
                 m_oflineIncomePanel = offlineIncome,
                 InfoPanels = messages,
-            }, out a_gameUI);
+            }, out o_gameUI);
     }
 }

@@ -6,7 +6,7 @@ public static class IncomeOffer
     private const float Width = 144;
     private const float Height = BoostButton.Height;
 
-    public static Widget Build(out UIBoostIncomeButton a_offer) =>
+    public static Widget Build(out UIBoostIncomeButton o_offer) =>
         Ui.Box("IncomeOffer", Width, Height,
                 Ui.Layer("Slide",
                         Ui.Button("TakeOffer", Theme.Ad, Width, Height,
@@ -26,13 +26,13 @@ public static class IncomeOffer
                 m_descriptionText = description,
                 m_timerGameObject = countdown,
                 m_timerText = timeLeft,
-            }, out a_offer);
+            }, out o_offer);
 
-    private static Widget Countdown(out Label a_timeLeft) =>
+    private static Widget Countdown(out Label o_timeLeft) =>
         Ui.Slab("Countdown", Theme.Gold, Width, Height,
                 Ui.Icon(Art.Clock, 38).Shifted(-36, 16),
                 Ui.Icon(Art.Coin, 38).Shifted(6, 16),
                 Ui.Icon(Art.ArrowUp, 30).Shifted(38, 16).Hopping(5),
-                Ui.Label("", Theme.Price, Width - 20).Shifted(0, -18).Its(out a_timeLeft))
+                Ui.Label("", Theme.Price, Width - 20).Shifted(0, -18).Its(out o_timeLeft))
             .Blocking();
 }

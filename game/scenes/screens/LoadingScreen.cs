@@ -9,10 +9,10 @@ public static class LoadingScreen
     private const float TitleHeight = 218;
 
     /// <summary>The loading scene's canvas.</summary>
-    public static SceneObject Build(out UISelectSidePanel a_sidePicker)
+    public static SceneObject Build(out UISelectSidePanel o_sidePicker)
     {
         var canvas = Splash("LoadingScreen", out var title, out var parade).With(new ScreenCanvas());
-        return canvas.Containing(SidePicker.Build(out a_sidePicker).With(new WhenShown(MakeRoom)));
+        return canvas.Containing(SidePicker.Build(out o_sidePicker).With(new WhenShown(MakeRoom)));
 
         void MakeRoom()
         {
@@ -23,17 +23,17 @@ public static class LoadingScreen
     }
 
     /// <summary>Opaque from the start, until it is told to hide.</summary>
-    public static Widget Cover(out UILoaderBetween a_loader) =>
+    public static Widget Cover(out UILoaderBetween o_loader) =>
         Splash("SceneLoader", out _, out _)
             .With(new CanvasGroup(), out var group)
-            .With(new UILoaderBetween { CanvasGroup = group, LoaderBcgrImages = [] }, out a_loader);
+            .With(new UILoaderBetween { CanvasGroup = group, LoaderBcgrImages = [] }, out o_loader);
 
-    private static Widget Splash(string a_name, out Widget a_title, out Widget a_parade) =>
+    private static Widget Splash(string a_name, out Widget o_title, out Widget o_parade) =>
         Ui.Layer(a_name,
             Backdrop.Build(Theme.NightGlow),
-            Parade.Build().Shifted(0, -150).As(out a_parade),
+            Parade.Build().Shifted(0, -150).As(out o_parade),
             Ui.Box("Title", TitleWidth, TitleHeight,
                     Ui.Picture(Art.Title, TitleWidth, TitleHeight).Bobbing(6)
                         .Adapting(a_wide => a_wide.Scaled(1), a_narrow => a_narrow.Scaled(0.75f)))
-                .Shifted(0, 80).As(out a_title));
+                .Shifted(0, 80).As(out o_title));
 }

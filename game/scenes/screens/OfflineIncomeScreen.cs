@@ -5,7 +5,7 @@ public static class OfflineIncomeScreen
 {
     private const float ButtonWidth = 238;
 
-    public static Widget Build(out UIOflineIncomePanel a_panel)
+    public static Widget Build(out UIOflineIncomePanel o_panel)
     {
         var dialog = new Dialog("SID_WELCOME_BACK", 610,
             Ui.Box("Night", 0, 0,
@@ -27,7 +27,7 @@ public static class OfflineIncomeScreen
                         .Its(out Button forAd))
                 .At(Anchor.Bottom, 0, 40));
 
-        a_panel = new UIOflineIncomePanel
+        o_panel = new UIOflineIncomePanel
         {
             DeleteOnClose = false,
             m_oflineIncomeDiscriprionText = description,
@@ -35,7 +35,7 @@ public static class OfflineIncomeScreen
             m_coefficientOfScaleText = offer,
             m_AdButton = forAd,
         };
-        collect.OnClick(a_panel.Close);
-        return dialog.RunBy(a_panel);
+        collect.OnClick(o_panel.Close);
+        return dialog.RunBy(o_panel);
     }
 }

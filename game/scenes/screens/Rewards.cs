@@ -24,9 +24,9 @@ public static class Rewards
         Caption("SID_LEVEL_UP", out var caption)
             .With(new UILvlUpVFXAsync { m_canvasGroup = caption, m_pathDuration = 0.6f });
 
-    private static Widget Caption(string a_sid, out CanvasGroup a_group)
+    private static Widget Caption(string a_sid, out CanvasGroup o_group)
     {
-        var caption = Ui.Text(a_sid, Theme.Headline, 580).Shifted(0, -134).With(new CanvasGroup(), out a_group);
+        var caption = Ui.Text(a_sid, Theme.Headline, 580).Shifted(0, -134).With(new CanvasGroup(), out o_group);
         return caption.With(new WhenShown(() => caption.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack)));
     }
 

@@ -7,7 +7,7 @@ public static class SettingsScreen
 {
     private const float Width = Theme.PanelWidth - 2 * Theme.PanelPadding;
 
-    public static Widget Build(out UISettingsPanel a_panel)
+    public static Widget Build(out UISettingsPanel o_panel)
     {
         var dialog = new Dialog("SID_SETTINGS", 520,
             Ui.Column(Theme.Gap,
@@ -21,7 +21,7 @@ public static class SettingsScreen
                 .At(Anchor.Bottom, 0, 72),
             Ui.Label("", Theme.Footnote, Width).At(Anchor.Bottom, 0, 32).Tinted(Theme.Mist).Its(out Label version));
 
-        return dialog.RunBy(a_panel = new UISettingsPanel
+        return dialog.RunBy(o_panel = new UISettingsPanel
         {
             DeleteOnClose = false,
             SFXButton = sound.Button,
@@ -42,11 +42,11 @@ public static class SettingsScreen
     }
 
     private static Widget Switch(
-        string a_name, Sprite a_icon, string a_sid, out (Button Button, Image On, Image Off) a_parts) =>
+        string a_name, Sprite a_icon, string a_sid, out (Button Button, Image On, Image Off) o_parts) =>
         Ui.Well(Width, 84,
                 Ui.Icon(a_icon, 52).At(Anchor.Left, 20),
                 Ui.Text(a_sid, Theme.Counter.Left, 260).At(Anchor.Left, 90),
-                Ui.Icon(Art.ToggleOn, 100).Sized(100, 54).At(Anchor.Right, 18).Its(out a_parts.On),
-                Ui.Icon(Art.ToggleOff, 100).Sized(100, 54).At(Anchor.Right, 18).Its(out a_parts.Off))
-            .Named(a_name).Pressable().Its(out a_parts.Button);
+                Ui.Icon(Art.ToggleOn, 100).Sized(100, 54).At(Anchor.Right, 18).Its(out o_parts.On),
+                Ui.Icon(Art.ToggleOff, 100).Sized(100, 54).At(Anchor.Right, 18).Its(out o_parts.Off))
+            .Named(a_name).Pressable().Its(out o_parts.Button);
 }
