@@ -32,7 +32,15 @@ internal static class ShotsCommand
     private static bool Photograph(string folder, int side, string language, Vector2 window)
     {
         using var tour = new Tour(new HeadlessMachine { Language = language }, window, folder);
-        tour.Play(side);
+        try
+        {
+            tour.Play(side);
+        }
+        catch (Exception stuck) when (stuck is InvalidOperationException or TimeoutException)
+        {
+            Log.Exception(stuck);
+            tour.Snap("stuck");
+        }
 
         Console.WriteLine($"{folder}: {tour.Pictures} pictures");
         foreach (var error in tour.Machine.Errors)

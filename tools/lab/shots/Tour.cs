@@ -32,6 +32,12 @@ internal sealed partial class Tour : Player
         Travel();
     }
 
+    public void Snap(string name, float after = 0)
+    {
+        Wait(after);
+        Screenshot.Save(Host.Runtime, Path.Combine(m_folder, $"{++Pictures:00}-{name}.png"));
+    }
+
     private void FirstStart(int side)
     {
         Host.Step();
@@ -154,11 +160,5 @@ internal sealed partial class Tour : Player
         Snap("scene-loader", after: 0.45f);
         WaitForNextScene();
         Snap("second-continent");
-    }
-
-    private void Snap(string name, float after = 0)
-    {
-        Wait(after);
-        Screenshot.Save(Host.Runtime, Path.Combine(m_folder, $"{++Pictures:00}-{name}.png"));
     }
 }
