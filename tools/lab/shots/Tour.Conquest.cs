@@ -25,7 +25,7 @@ internal sealed partial class Tour
         }
 
         Grant(Configs.GetUnLockSectorPrice(Map.OpenSectors.Count).amount);
-        Wait(0.6f);
+        Host.RunUntil(() => next.m_unlockSectorCanvas is { m_adsPart.Active: false });
         Buy(next);
         Wait(1.2f);
         Complete(next);
