@@ -7,9 +7,9 @@ internal static class SkiaConversions
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>The pixel format of everything that the painter rasterises.</summary>
+    /// <summary>The format of everything that the painter rasterises: Skia is many times faster in its own.</summary>
     public static SKImageInfo Pixels(int width, int height) =>
-        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     public static SKColor ToSkia(this Color color)
     {

@@ -82,14 +82,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => m_surface.Present();
 
-    public void SetIcon(SvgSprite art)
+    public void SetIcon(SKBitmap rgba)
     {
-        using var painted = ArtRasteriser.Rasterise(art, new Vector2(128));
-        using var straight = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
-        using var pixels = painted.PeekPixels();
-        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-
-        var icon = RasterSurface.Wrap(straight, SDL_PIXELFORMAT_RGBA32);
+        var icon = RasterSurface.Wrap(rgba, SDL_PIXELFORMAT_RGBA32);
         SDL_SetWindowIcon(m_window, icon);
         SDL_DestroySurface(icon);
     }

@@ -28,7 +28,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public void Present()
     {
-        var picture = Wrap(m_bitmap!, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888);
+        var format = m_bitmap!.ColorType == SKColorType.Bgra8888 ? SDL_PIXELFORMAT_BGRX32 : SDL_PIXELFORMAT_RGBX32;
+        var picture = Wrap(m_bitmap, format);
         SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(picture);
         SDL_UpdateWindowSurface(window);

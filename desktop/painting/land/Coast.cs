@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Roundlings.Desktop;
 
-/// <summary>What painting a shape needs at every zoom. Lengths are in the shape's own units.</summary>
+/// <summary>
+/// What painting a shape needs at every zoom: its path, and a haze along it that is blurred once and for all.
+/// Lengths are in the shape's own units.
+/// </summary>
 internal sealed class Coast
 {
     /// <summary>How far the haze is seen on either side of the outline.</summary>
@@ -13,6 +16,8 @@ internal sealed class Coast
     private const float HazeTexelsPerUnit = 64;
     private const float LargestHaze = 512;
 
+    private static readonly SKColor ShadowColor = Color.Hex(0x03041a).ToSkia();
+
     public Coast(ShapeSprite shape)
     {
         using var path = new SKPathBuilder();
@@ -20,25 +25,20 @@ internal sealed class Coast
             path.AddPoly(Array.ConvertAll(ring, point => new SKPoint(point.X, point.Y)), close: true);
         Path = path.Detach();
         HazeBounds = SKRect.Inflate(Path.Bounds, HazeReach, HazeReach);
-
-        var density = MathF.Min(HazeTexelsPerUnit, LargestHaze / MathF.Max(HazeBounds.Width, HazeBounds.Height));
-        var toTexels = SKMatrix.CreateScaleTranslation(
-            density, density, -HazeBounds.Left * density, -HazeBounds.Top * density);
-        using var image = BlurOutline(toTexels);
-        Haze = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth, toTexels.Invert());
+        Shadow = Haze(ShadowColor);
+        Glow = Haze(SKColors.White);
     }
 
     public SKPath Path { get; }
-
-    /// <summary>The outline, blurred once and for all: outside it is the shadow, inside the glow.</summary>
-    public SKShader Haze { get; }
-
     public SKRect HazeBounds { get; }
+    public SKShader Shadow { get; }
+    public SKShader Glow { get; }
 
-    private SKImage BlurOutline(SKMatrix toTexels)
+    private SKShader Haze(SKColor color)
     {
-        var size = SKRectI.Ceiling(toTexels.MapRect(HazeBounds)).Size;
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8));
+        var density = MathF.Min(HazeTexelsPerUnit, LargestHaze / MathF.Max(HazeBounds.Width, HazeBounds.Height));
+        using var bitmap = Raster.Blank(new Vector2(HazeBounds.Width, HazeBounds.Height) * density);
+        using var canvas = new SKCanvas(bitmap);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, HazeBlur);
         using var paint = new SKPaint
         {
@@ -47,9 +47,14 @@ internal sealed class Coast
             StrokeWidth = HazeWidth,
             StrokeJoin = SKStrokeJoin.Bevel,
             MaskFilter = blur,
+            Color = color,
         };
-        surface.Canvas.Concat(in toTexels);
-        surface.Canvas.DrawPath(Path, paint);
-        return surface.Snapshot();
+        canvas.Scale(density);
+        canvas.Translate(-HazeBounds.Left, -HazeBounds.Top);
+        canvas.DrawPath(Path, paint);
+
+        using var image = SKImage.FromBitmap(bitmap);
+        const SKShaderTileMode Clamp = SKShaderTileMode.Clamp;
+        return image.ToShader(Clamp, Clamp, SkiaConversions.Smooth, canvas.TotalMatrix.Invert());
     }
 }

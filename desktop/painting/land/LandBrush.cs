@@ -10,16 +10,14 @@ internal sealed class LandBrush(float pixelsPerUnit) : IDisposable
     private const float RimWidth = 0.007f;
 
     private const float ThinnestRimPixels = 1.2f;
-    private const float GlowOpacity = 0.5f;
-
-    private static readonly Color Shadow = Color.Hex(0x03041a, 0.75f);
+    private const float GlowOpacity = 0.3f;
+    private const float ShadowOpacity = 0.75f;
 
     private readonly Dictionary<SvgSprite, SKShader> m_patterns = [];
 
     /// <summary>Gets a piece ready. After that, any number of threads may paint it at once.</summary>
     public void Prepare(in LandPiece piece)
     {
-        _ = piece.Coast;
         if (piece.Pattern is { } pattern && !m_patterns.ContainsKey(pattern))
             m_patterns[pattern] = Repeat(pattern);
     }
@@ -31,8 +29,9 @@ internal sealed class LandBrush(float pixelsPerUnit) : IDisposable
         // Layer by layer, so that no shadow falls on a neighbour and the brighter rim wins a shared border.
         foreach (var piece in pieces)
         {
-            canvas.SetMatrix((Matrix3x2.CreateTranslation(0, LandPiece.ShadowDrop) * piece.ToWorld * worldToCanvas).ToSkia());
-            (paint.Shader, paint.Color) = (piece.Coast.Haze, Shadow.Faded(piece.Tint.A).ToSkia());
+            canvas.SetMatrix((piece.ToWorld * worldToCanvas).ToSkia());
+            canvas.Translate(0, LandPiece.ShadowDrop);
+            (paint.Shader, paint.Color) = (piece.Coast.Shadow, piece.Tint.Faded(ShadowOpacity).ToSkia());
             canvas.DrawRect(piece.Coast.HazeBounds, paint);
         }
 
@@ -83,8 +82,7 @@ internal sealed class LandBrush(float pixelsPerUnit) : IDisposable
 
         if (piece.Shine > 0)
         {
-            paint.Shader = piece.Coast.Haze;
-            paint.Color = RimColor(piece).WithAlpha((byte)(255 * GlowOpacity * piece.Shine * piece.Tint.A));
+            (paint.Shader, paint.Color) = (piece.Coast.Glow, piece.Tint.Faded(GlowOpacity * piece.Shine).ToSkia());
             canvas.DrawPath(piece.Coast.Path, paint);
         }
     }

@@ -1,0 +1,177 @@
+using Roundlings.Desktop;
+using SkiaSharp;
+
+namespace Roundlings.Tests;
+
+public sealed class SkiaPainterTests : IDisposable
+{
+    private static readonly Color Sky = Color.Hex(0x808080);
+    private static readonly Color Land = Color.Hex(0x2fae9a);
+
+    // Red to the left and blue to the right, with a white middle.
+    private static readonly SvgSprite Bar = new("bar", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30" data-border="10 10 10 10">
+          <path d="M0 0H10V30H0Z" fill="#f00"/><path d="M10 0H20V30H10Z" fill="#fff"/><path d="M20 0H30V30H20Z" fill="#00f"/>
+        </svg>
+        """);
+
+    private static readonly ShapeSprite Square = new("square", [[new(0, 0), new(1, 0), new(1, 1), new(0, 1)]]);
+
+    private readonly SKBitmap m_pixels = new(600, 400);
+    private readonly SkiaPainter m_painter = new(gpu: null, TimeSpan.MaxValue);
+
+    public void Dispose()
+    {
+        m_painter.Dispose();
+        m_pixels.Dispose();
+    }
+
+    [Theory]
+    [InlineData(SpriteFit.Stretch, 1, 90, 0xff0000)]
+    [InlineData(SpriteFit.Stretch, 1, 299, 0x0000ff)]
+    [InlineData(SpriteFit.Stretch, 1, 300, 0x808080)]
+    [InlineData(SpriteFit.Slice, 1, 8, 0xff0000)]
+    [InlineData(SpriteFit.Slice, 1, 150, 0xffffff)]
+    [InlineData(SpriteFit.Slice, 1, 292, 0x0000ff)]
+    [InlineData(SpriteFit.Stretch, 0.5f, 149, 0xffffff)]
+    [InlineData(SpriteFit.Stretch, 0.5f, 151, 0x808080)]
+    public void A_sprite_fills_its_box_as_asked(SpriteFit fit, float fill, int x, int expected)
+    {
+        Paint(painter => painter.DrawSprite(BarOf(new(300, 60)) with { Fit = fit, Fill = fill }));
+
+        AssertPixel(Color.Hex(expected), x, 30);
+    }
+
+    [Fact]
+    public void The_material_comes_before_the_tint_and_the_clip_cuts_both()
+    {
+        var grey = new Material("grey") { Saturation = 0 };
+        Paint(painter =>
+        {
+            painter.PushClip(new Rect(Vector2.Zero, new(30, 60)));
+            painter.DrawSprite(BarOf(new(60)) with { Material = grey, Tint = Color.Hex(0x00ff00) });
+            painter.PopClip();
+        });
+
+        AssertPixel(Color.Hex(0x004c00), 10, 30);
+        AssertPixel(Color.Hex(0x00ff00), 28, 30);
+        AssertPixel(Sky, 32, 30);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Text_that_is_too_long_shrinks_into_its_box(bool wraps)
+    {
+        var text = new TextDraw(
+            "Соединяйте страны and earn a great deal of money",
+            new TextStyle(60) { Wraps = wraps },
+            new Vector2(200, 100),
+            Matrix3x2.CreateTranslation(100, 100),
+            Color.White);
+
+        Paint(painter => painter.DrawText(text));
+
+        var inked = Rect.Enclosing([.. m_pixels.Pixels.Index()
+            .Where(pixel => pixel.Item.Red > 200)
+            .Select(pixel => new Vector2(pixel.Index % m_pixels.Width, pixel.Index / m_pixels.Width))]);
+        var box = new Rect(new(100), new(300, 200));
+        Assert.True(box.Contains(inked.Min) && box.Contains(inked.Max), $"The text covers {inked}.");
+        Assert.Equal(wraps, inked.Size.Y > 50);
+    }
+
+    [Fact]
+    public void Land_has_a_light_rim_and_shades_the_sky_but_not_its_neighbour()
+    {
+        var dark = Color.Hex(0x252a5c);
+        Paint(painter =>
+        {
+            painter.DrawShape(SquareAt(new(0, -0.5f), dark));
+            painter.DrawShape(SquareAt(new(0, 0.5f), Land));
+            painter.DrawShape(SquareAt(new(-1, 0.5f), Land));
+        });
+
+        AssertPixel(Land, 400, 20);
+        AssertPixel(dark, 400, 105);
+        Assert.True(m_pixels.GetPixel(400, 100).Green > 220);
+        Assert.True(m_pixels.GetPixel(200, 105).Green < 100);
+        AssertPixel(Sky, 200, 140);
+    }
+
+    [Fact]
+    public void Land_that_was_panned_zoomed_and_tinted_comes_to_rest_as_if_painted_afresh()
+    {
+        for (var frame = 0; frame <= 20; frame++)
+        {
+            var left = Math.Max(0, 10 - frame) / 10f;
+            var camera = Camera(200 + 70 * left) * Matrix3x2.CreateTranslation(left * 300, 0);
+            var tint = frame < 20 ? Color.Black : Land;
+            Paint(painter => painter.DrawShape(SquareAt(new(-0.5f), tint) with { WorldToPixels = camera }));
+        }
+
+        var settled = m_pixels.Bytes;
+        Paint(_ => { });
+        Paint(painter => painter.DrawShape(SquareAt(new(-0.5f), Land)));
+
+        AssertPixel(Land, 300, 200);
+        Assert.Equal(m_pixels.Bytes, settled);
+    }
+
+    [Fact]
+    public void A_label_survives_a_flood_of_other_texts()
+    {
+        var label = new TextDraw("12.3 K", new TextStyle(100), new Vector2(400, 120), Matrix3x2.Identity, Color.White);
+        Paint(painter => painter.DrawText(label));
+        var before = m_pixels.Bytes;
+
+        for (var i = 0; i < 150; i++)
+            Paint(painter => painter.DrawText(label with { Text = $"{i}.00 M" }));
+        Paint(painter => painter.DrawText(label));
+
+        Assert.Equal(before, m_pixels.Bytes);
+    }
+
+    [Fact]
+    public void A_frame_like_the_last_allocates_nothing()
+    {
+        using var canvas = new SKCanvas(m_pixels);
+        var label = new TextDraw("12.3 K", new TextStyle(24), new Vector2(100, 40), Matrix3x2.Identity, Color.White);
+        Action<IPainter> describe = painter =>
+        {
+            painter.DrawShape(SquareAt(Vector2.Zero, Land));
+            painter.DrawSprite(BarOf(new(100, 40)) with { Fit = SpriteFit.Slice });
+            painter.DrawText(label);
+        };
+        m_painter.Paint(canvas, describe);
+        m_painter.Paint(canvas, describe);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        m_painter.Paint(canvas, describe);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static SpriteDraw BarOf(Vector2 size) => new(Bar, size, Matrix3x2.Identity, Color.White, null);
+
+    private static Matrix3x2 Camera(float pixelsPerUnit) => new(pixelsPerUnit, 0, 0, -pixelsPerUnit, 300, 200);
+
+    private static ShapeDraw SquareAt(Vector2 bottomLeft, Color tint) =>
+        new(Square, new Matrix3x2(1, 0, 0, -1, bottomLeft.X, bottomLeft.Y + 1), Camera(200), tint, null);
+
+    private void Paint(Action<IPainter> describe)
+    {
+        using var canvas = new SKCanvas(m_pixels);
+        m_painter.Paint(canvas, painter =>
+        {
+            painter.Clear(Sky);
+            describe(painter);
+        });
+    }
+
+    private void AssertPixel(Color expected, int x, int y)
+    {
+        var pixel = m_pixels.GetPixel(x, y);
+        var actual = new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255;
+        Assert.True(Vector4.Distance(expected.ToVector(), actual) < 0.02f, $"The pixel at {x}, {y} is {pixel}.");
+    }
+}
