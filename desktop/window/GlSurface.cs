@@ -8,7 +8,9 @@ namespace Roundlings.Desktop;
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 48 << 20;
+
+    // The painter holds on to its own textures; this is only for those that Skia keeps to use again.
+    private const long SpareTextureBytes = 12 << 20;
 
     private SKSurface? m_surface;
     private SKCanvas? m_canvas;
@@ -41,7 +43,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
             return null;
         }
 
-        gpu.SetResourceCacheLimit(TextureCacheBytes);
+        gpu.SetResourceCacheLimit(SpareTextureBytes);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         return new GlSurface(window, context, gpu);
     }

@@ -8,7 +8,7 @@ namespace Roundlings.Desktop;
 internal static class ArtRasteriser
 {
     private static readonly Vector3 Luma = new(0.299f, 0.587f, 0.114f);
-    private static readonly ConditionalWeakTable<SvgSprite, SKSvg> Parsed = [];
+    private static readonly ConditionalWeakTable<SvgSprite, SKPicture> Parsed = [];
 
     /// <summary>The art stretched over a whole bitmap of at least the given size, with its material baked in.</summary>
     public static SKBitmap Rasterise(SvgSprite art, Vector2 size, Material? material = null)
@@ -30,10 +30,13 @@ internal static class ArtRasteriser
 
     private static void Stretch(SvgSprite art, SKCanvas canvas, SKBitmap over, SKPaint? paint)
     {
-        var picture = Parsed.GetValue(art, static art => SKSvg.CreateFromSvg(art.Svg)).Picture;
+        var picture = Parsed.GetValue(art, Parse);
         var scale = SKMatrix.CreateScale(over.Width / art.Size.X, over.Height / art.Size.Y);
         canvas.DrawPicture(picture, in scale, paint);
     }
+
+    private static SKPicture Parse(SvgSprite art) =>
+        SKSvg.CreateFromSvg(art.Svg).Picture ?? throw new InvalidDataException($"The art {art.Name} cannot be drawn.");
 
     private static SKColorFilter? Treatment(Material material)
     {

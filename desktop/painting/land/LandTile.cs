@@ -64,8 +64,17 @@ internal sealed class LandTile : IDisposable
 
     public void Draw(SKCanvas canvas, SKRect pixels, SKSamplingOptions sampling)
     {
-        if (m_image is not null)
-            canvas.DrawImage(m_image, Square, pixels, sampling);
+        if (m_image is null)
+            return;
+
+        // Left to itself, Skia would keep both the texture and the pixels that it came from.
+        if (!m_image.IsTextureBacked && canvas.Context is GRContext gpu && m_image.ToTextureImage(gpu) is { } texture)
+        {
+            m_image.Dispose();
+            m_image = texture;
+        }
+
+        canvas.DrawImage(m_image, Square, pixels, sampling);
     }
 
     public void Dispose()

@@ -75,9 +75,12 @@ internal sealed class TextBlock : IDisposable
 
     private float Width(string line) => m_font.MeasureText(line) * FontSize / MeasuringSize;
 
-    /// <summary>How many times the lines could grow and still fit.</summary>
-    private float Room() =>
-        MathF.Min(m_box.X / m_lines.Max(Width), m_box.Y / (FontSize * (1 + LineHeight * (m_lines.Count - 1))));
+    /// <summary>How many times the lines could grow and still fit. A line on its own needs no leading.</summary>
+    private float Room()
+    {
+        var height = m_lines.Count == 1 ? FontSize : FontSize * LineHeight * m_lines.Count;
+        return MathF.Min(m_box.X / m_lines.Max(Width), m_box.Y / height);
+    }
 
     private void Break(string text)
     {
