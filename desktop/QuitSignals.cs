@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Roundlings.Desktop;
 
-/// <summary>Turns Ctrl-C, a termination request and a closed terminal into a wish to quit, so that the game can save.</summary>
+/// <summary>
+/// Turns Ctrl-C, a termination request and a closed terminal into a wish to quit, so that the game can save.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Roundlings.Desktop;
 
-/// <summary>The system's default output. It draws on a mixer from its own thread, so a slow frame is not heard.</summary>
+/// <summary>
+/// The system's default output. It draws on a mixer from its own thread, so a slow frame is not heard.
+/// </summary>
 internal sealed unsafe class AudioDevice(SDL_AudioStream* stream, GCHandle<Mixer> mixer) : IDisposable
 {
     private const int FramesAtOnce = 512;

@@ -1,6 +1,8 @@
 namespace Roundlings.Desktop;
 
-/// <summary>A text file that grows by lines. When full it becomes the one older file beside it, and begins again.</summary>
+/// <summary>
+/// A text file that grows by lines. When full it becomes the one older file beside it, and begins again.
+/// </summary>
 public sealed class BoundedFile(string path, long limitBytes = 512 * 1024)
 {
     public bool TryAppend(string line)

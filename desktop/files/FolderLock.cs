@@ -1,6 +1,8 @@
 namespace Roundlings.Desktop;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system holds the lock, so it dies with us.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The system holds the lock, so it dies with us.
+/// </summary>
 public static class FolderLock
 {
     /// <summary>Creates the folder if need be. Null when it is too full or too read-only to take a lock file.</summary>

@@ -15,7 +15,7 @@ public sealed class PreferenceFile(string folder, Action<string> warn) : IPrefer
     private readonly ArrayBufferWriter<byte> m_json = new();
     private readonly Queue<string> m_damaged = [];
 
-    /// <exception cref="StartupException">A file is there but cannot be read: starting afresh would bury it.</exception>
+    /// <exception cref="StartupException">A file cannot be read: starting afresh would bury it.</exception>
     public IReadOnlyDictionary<string, object> Load()
     {
         if (Read(m_path) is { } current)
@@ -84,7 +84,8 @@ public sealed class PreferenceFile(string folder, Action<string> warn) : IPrefer
             if (!File.Exists(path))
                 continue;
 
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}");
+            var aside = names.First(name => !File.Exists(name));
             File.Move(path, aside);
             warn($"{Path.GetFileName(path)} is damaged, and was set aside as {Path.GetFileName(aside)}.");
         }

@@ -8,7 +8,9 @@ public static class AppIcon
     private const string ArtPath = "art/ui/app_icon.svg";
     private const int Side = 128;
 
-    /// <summary>In RGBA with straight alpha, as a window wants it. Needs no running game, and any thread will do.</summary>
+    /// <summary>
+    /// In RGBA with straight alpha, as a window wants it. Needs no running game, and any thread will do.
+    /// </summary>
     public static SKBitmap Paint()
     {
         var svg = new ContentFolder().Read(ArtPath) ?? throw new FileNotFoundException($"{ArtPath} is missing.");

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Roundlings.Desktop;
 
-/// <summary>The game's one window. A frame is <see cref="BeginFrame"/>, some drawing, and <see cref="Present"/>.</summary>
+/// <summary>
+/// The game's one window. A frame is <see cref="BeginFrame"/>, some drawing, and <see cref="Present"/>.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Unseen =

@@ -45,7 +45,8 @@ internal sealed class WindowEvents(GameWindow window, Runtime runtime)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when m_isMouseDown:
                 // The release may have gone to another window.
-                SetMouse(e.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK), MousePoint(e.motion.x, e.motion.y));
+                var isHeld = (e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+                SetMouse(isHeld, MousePoint(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 runtime.Input.Wheel(MousePoint(e.wheel.mouse_x, e.wheel.mouse_y), new Vector2(e.wheel.x, e.wheel.y));
@@ -82,13 +83,15 @@ internal sealed class WindowEvents(GameWindow window, Runtime runtime)
 
     private void Touch(in SDL_TouchFingerEvent touch)
     {
-        if (!Video.IsTouchScreen(touch.touchID))
+        // A trackpad reports fingers too, but they are not on the screen.
+        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
             return;
 
         var point = new Vector2(touch.x, 1 - touch.y) * window.Size;
+        var isMoving = touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION;
         if (touch.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
             runtime.Input.Down(m_touches[touch.fingerID] = ++m_lastTouch, point);
-        else if (touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION && m_touches.TryGetValue(touch.fingerID, out var moved))
+        else if (isMoving && m_touches.TryGetValue(touch.fingerID, out var moved))
             runtime.Input.Move(moved, point);
         else if (m_touches.Remove(touch.fingerID, out var lifted))
             runtime.Input.Up(lifted, point);

@@ -8,7 +8,9 @@ public interface IPainter
 
     void DrawSprite(in SpriteDraw draw);
 
-    /// <summary>Called for shapes off screen too, so that the painter can keep the land while the camera moves.</summary>
+    /// <summary>
+    /// Called for shapes off screen too, so that the painter can keep the land while the camera moves.
+    /// </summary>
     void DrawShape(in ShapeDraw draw);
 
     void DrawText(in TextDraw draw);

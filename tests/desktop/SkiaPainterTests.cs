@@ -11,7 +11,9 @@ public sealed class SkiaPainterTests : IDisposable
     // Red to the left and blue to the right, with a white middle.
     private static readonly SvgSprite Bar = new("bar", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30" data-border="10 10 10 10">
-          <path d="M0 0H10V30H0Z" fill="#f00"/><path d="M10 0H20V30H10Z" fill="#fff"/><path d="M20 0H30V30H20Z" fill="#00f"/>
+          <path d="M0 0H10V30H0Z" fill="#f00"/>
+          <path d="M10 0H20V30H10Z" fill="#fff"/>
+          <path d="M20 0H30V30H20Z" fill="#00f"/>
         </svg>
         """);
 

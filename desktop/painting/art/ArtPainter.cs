@@ -106,7 +106,8 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
         // Corners that do not fit shrink together and stay round; an axis without a border simply stretches.
         var room = draw.Size / (near + far);
         var cornerScale = MathF.Min(draw.BorderScale, MathF.Min(room.X, room.Y));
-        var scale = Vector2.ConditionalSelect(Vector2.Equals(near + far, default), draw.Size / art.Size, new(cornerScale));
+        var isBorderless = Vector2.Equals(near + far, Vector2.Zero);
+        var scale = Vector2.ConditionalSelect(isBorderless, draw.Size / art.Size, new Vector2(cornerScale));
         var (patch, across, down) = Find(art, draw, scale);
 
         Span<Band> columns = stackalloc Band[3];

@@ -9,8 +9,9 @@ namespace Roundlings.Desktop;
 /// </summary>
 /// <param name="sheetSide">Of a shared sheet, in texels.</param>
 /// <param name="rasterise">Draws a key at so many texels per unit.</param>
-internal sealed class Atlas<TKey>(GRContext? gpu, int sheetSide, FrameBudget budget, Func<TKey, float, Raster> rasterise)
-    : IDisposable where TKey : struct
+internal sealed class Atlas<TKey>(
+    GRContext? gpu, int sheetSide, FrameBudget budget, Func<TKey, float, Raster> rasterise) : IDisposable
+    where TKey : struct
 {
     private const int CapacityInSheets = 2;
 

@@ -44,7 +44,9 @@ internal sealed class Sheet : IDisposable
         }
     }
 
-    /// <summary>Copies a part of a bitmap in, and tells where its top left corner went; null when there is no room.</summary>
+    /// <summary>
+    /// Copies a part of a bitmap in, and tells where its top left corner went; null when there is no room.
+    /// </summary>
     public SKPointI? TryAdd(SKBitmap bitmap, SKRectI part)
     {
         if (Reserve(part.Width + 2 * Margin, part.Height + 2 * Margin) is not { } cell)

@@ -1,6 +1,8 @@
 namespace Roundlings.Desktop;
 
-/// <summary>The resolutions at which pictures are kept: half an octave apart, so that a zoom or a tween needs few.</summary>
+/// <summary>
+/// The resolutions at which pictures are kept: half an octave apart, so that a zoom or a tween needs few.
+/// </summary>
 internal static class SizeStep
 {
     private const int PerOctave = 2;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Roundlings.Desktop;
 
-/// <summary>Gathers shapes that follow each other in a frame, and draws each such stretch of land from its own cache.</summary>
+/// <summary>
+/// Gathers shapes that follow each other in a frame, and draws each such stretch of land from its own cache.
+/// </summary>
 internal sealed class LandLayer(FrameBudget budget) : IDisposable
 {
     private readonly List<LandPiece> m_pieces = [];
@@ -28,8 +30,8 @@ internal sealed class LandLayer(FrameBudget budget) : IDisposable
         if (m_stretchesDrawn == m_caches.Count)
             m_caches.Add(new LandCache(budget));
 
-        var screen = canvas.DeviceClipBounds;
-        var view = new LandView(m_worldToPixels.M11, m_worldToPixels.Translation, new Vector2(screen.Right, screen.Bottom));
+        var clip = canvas.DeviceClipBounds;
+        var view = new LandView(m_worldToPixels.M11, m_worldToPixels.Translation, new Vector2(clip.Right, clip.Bottom));
         m_caches[m_stretchesDrawn++].Draw(canvas, CollectionsMarshal.AsSpan(m_pieces), view);
         m_pieces.Clear();
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Roundlings.Desktop;
 
-/// <summary>A square of painted land. It remembers the pieces that it shows, and so knows when it is out of date.</summary>
+/// <summary>
+/// A square of painted land. It remembers the pieces that it shows, and so knows when it is out of date.
+/// </summary>
 internal sealed class LandTile : IDisposable
 {
     public const int Side = 256;
@@ -23,7 +25,8 @@ internal sealed class LandTile : IDisposable
         var corner = new Vector2(cell.X, cell.Y) * Side;
         m_worldToImage = worldToGrid * Matrix3x2.CreateTranslation(new Vector2(Bleed) - corner);
         Matrix3x2.Invert(worldToGrid, out var gridToWorld);
-        m_worldBounds = new Rect(corner - new Vector2(Reach), corner + new Vector2(Side + Reach)).Transformed(gridToWorld);
+        var touched = new Rect(corner - new Vector2(Reach), corner + new Vector2(Side + Reach));
+        m_worldBounds = touched.Transformed(gridToWorld);
     }
 
     public bool IsStale { get; private set; }
@@ -50,9 +53,9 @@ internal sealed class LandTile : IDisposable
             KeepFirst(count);
     }
 
+    /// <summary>For any thread: the old picture, which may be a texture, has gone when the tile turned stale.</summary>
     public void Repaint(LandBrush brush)
     {
-        Dispose();
         IsStale = false;
         if (m_pieces.Count == 0)
             return;
@@ -87,5 +90,6 @@ internal sealed class LandTile : IDisposable
     {
         m_pieces.RemoveRange(count, m_pieces.Count - count);
         IsStale = true;
+        Dispose();
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Roundlings.Desktop;
 
-/// <summary>The land at one scale, in tiles that are fixed to the world: panning only paints those that come into view.</summary>
+/// <summary>
+/// The land at one scale, in tiles that are fixed to the world: panning only paints those that come into view.
+/// </summary>
 internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
 {
     private const int KeptBeyondView = 2;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Roundlings.Desktop;
 
-/// <summary>Draws each label as one quad. Texts have an atlas of their own, so that counters never push art out.</summary>
+/// <summary>
+/// Draws each label as one quad. Texts have an atlas of their own, so that counters never push art out.
+/// </summary>
 internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget budget) : IDisposable
 {
     private readonly Atlas<Look> m_atlas = new(gpu, 1024, budget, Rasterise);
