@@ -6,7 +6,7 @@ namespace Vantrel.Scenes;
 public static class GameScene
 {
     private const float CameraDistance = 10;
-    private const float BeamWidth = 0.05f;
+    private const float BeamWidth = 0.045f;
 
     // The stars' hit areas are wide already; the beam collects those that its middle passes through.
     private const float BeamTriggerWidth = 0.01f;
@@ -49,16 +49,17 @@ public static class GameScene
 
     private static SceneObject CameraRig(out Camera o_camera) => new SceneObject("CameraRig").Containing(
         new SceneObject("Camera") { LocalPosition = new Vector3(0, 0, -CameraDistance) }
-            .With(new Camera { Background = Theme.Night }, out o_camera)
+            .With(new Camera { Background = Theme.Sky }, out o_camera)
             .With(new CameraController()));
 
     private static SceneObject Beam(CostCanvas a_costCanvas)
     {
-        var light = World.Strip(Art.Square, BeamWidth, DrawOrder.Beam, SpriteFit.Stretch);
-        light.Color = Color.White.Faded(0.1f);
+        // Dark, so that the dots on it stand out from land of any colour.
+        var track = World.Strip(Art.Square, BeamWidth, DrawOrder.Beam, SpriteFit.Stretch);
+        track.Color = Theme.Ink.Faded(0.25f);
         a_costCanvas.m_pathfinder = new Pathfinder { m_costCanvas = a_costCanvas, m_colliderWidth = BeamTriggerWidth };
         return new SceneObject("Beam")
-            .With(light, new BoxCollider { Touches = Star.Layer }, a_costCanvas.m_pathfinder)
+            .With(track, new BoxCollider { Touches = Star.Layer }, a_costCanvas.m_pathfinder)
             .Hidden();
     }
 }

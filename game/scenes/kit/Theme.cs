@@ -18,6 +18,7 @@ public static class Theme
 
     public static readonly Color Ink = Color.Hex(0x141634);
     public static readonly Color Night = Color.Hex(0x0e1030);
+    public static readonly Color Sky = Color.Hex(0x13153f);
     public static readonly Color NightGlow = Color.Hex(0x2b2f86);
     public static readonly Color Shade = Color.Hex(0x080920);
     public static readonly Color Well = Color.Hex(0x22265e);
@@ -33,6 +34,9 @@ public static class Theme
     public static readonly Color Cream = Color.Hex(0xfff0b0);
     public static readonly Color Ice = Color.Hex(0x7fe3ff);
     public static readonly Color Mist = Color.Hex(0xc4d0ff);
+
+    /// <summary>Mountains and whirlpools.</summary>
+    public static readonly Color Decor = Color.Hex(0xa3b8ff);
 
     /// <summary>Connections, and the glow of a lit star.</summary>
     public static readonly Color Starlight = Color.Hex(0xffe9a0);

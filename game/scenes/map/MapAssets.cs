@@ -3,7 +3,7 @@ namespace Vantrel.Scenes;
 /// <summary>The continents' maps, as templates.</summary>
 public static class MapAssets
 {
-    private const float LockSize = 0.1f;
+    private const float LockSize = 0.11f;
 
     // How far the view may be pulled past the outermost countries.
     private const float PanMargin = 0.5f;
@@ -37,7 +37,7 @@ public static class MapAssets
                     m_overlaySpritesHuman = Patterns(),
                     m_overlaySpritesZombie = Patterns(),
                     m_decorParent = decor,
-                    m_decorColor = Theme.Mist,
+                    m_decorColor = Theme.Decor,
                     m_leftBorderDelta = -PanMargin,
                     m_topBorderDelta = PanMargin,
                     m_rightBorderDelta = PanMargin,

@@ -6,8 +6,8 @@ internal static class NightSky
     private const int TwinklingOneIn = 3;
 
     public static SceneObject Build(Camera a_camera) => new SceneObject("Sky").Containing(
-        Layer(a_camera, a_following: 0.93f, a_count: 110, () => Speck(a_size: 0.022f, a_brightness: 0.55f)),
-        Layer(a_camera, a_following: 0.86f, a_count: 36, () => Speck(a_size: 0.038f, a_brightness: 0.85f)));
+        Layer(a_camera, a_following: 0.93f, a_count: 120, () => Speck(a_size: 0.02f, a_brightness: 0.7f)),
+        Layer(a_camera, a_following: 0.86f, a_count: 30, () => Speck(a_size: 0.036f, a_brightness: 1)));
 
     private static SceneObject Layer(Camera a_camera, float a_following, int a_count, Func<SceneObject> a_make) =>
         new SceneObject("Layer")

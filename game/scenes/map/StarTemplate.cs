@@ -12,7 +12,7 @@ internal static class StarTemplate
 
     // A dotted line is blocked by what lies under its very middle, not by what its dots graze.
     private const float BlockingWidth = 0.01f;
-    private const float DotPitch = 0.036f;
+    private const float DotPitch = 0.04f;
 
     public static SceneObject Build()
     {
