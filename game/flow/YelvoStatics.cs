@@ -101,6 +101,9 @@ public static class YelvoStatics
 
     public static Vector3 GetCenter(IReadOnlyList<Sector> a_sectors) => Mean(a_sectors, static s => s.Owner.Position);
 
+    /// <summary>The code that names a sector's body and flag: RU for RU-2.</summary>
+    public static string CountryOf(string a_code) => a_code.Split('-')[0];
+
     public static Vector3 ToVector3(Vector2 a_vector) => a_vector.WithZ();
 
     public static Vector2 ToVector2(Vector3 a_point) => a_point.XY;

@@ -3,7 +3,7 @@ namespace Vantrel;
 /// <summary>Hears the pointer anywhere on the map, and passes it on as events.</summary>
 public sealed class DragHandler : Component, IPressListener, IDragListener, IWheelListener
 {
-    /// <summary>Any release over the map, with its screen point. After a drag it comes before the end of that.</summary>
+    /// <summary>Any release over the map, with its screen point. It comes before the end of a drag.</summary>
     public Action<Vector2>? e_onClickEvent;
 
     public delegate void ClickAction(PointerEvent a_pointer);

@@ -56,7 +56,7 @@ public sealed class Cart : Component
             .Insert(hideAt, m_cartRenderer.FadeTo(0, m_hideDuration));
     }
 
-    /// <summary>Picks the cart's picture. A cart serves one star, so only its first trip has anything to load.</summary>
+    /// <summary>Picks the picture. A cart serves one star, so only its first trip has anything to load.</summary>
     public Task OnLaunch(Connection a_connection)
     {
         var sender = a_connection.startStar;
@@ -84,8 +84,8 @@ public sealed class Cart : Component
     private async Task LoadBodyOf(Star a_star)
     {
         var bodies = await Assets.Load<SpriteAtlas>(Constants.Paths.ROUNDLINGS_BODIES_ATLAS, this);
-        var country = Configs.I.GetSkyConfig()!.GetSectorDataByChildIdx(a_star.Data.sectorID).countryCode;
-        if (bodies?.Find(country.Split('-')[0]) is { } body)
+        var code = Configs.I.GetSkyConfig()!.GetSectorDataByChildIdx(a_star.Data.sectorID).countryCode;
+        if (bodies?.Find(YelvoStatics.CountryOf(code)) is { } body)
             (m_cartRenderer.Sprite, m_picturedStar) = (body, a_star);
     }
 }

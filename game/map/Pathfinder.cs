@@ -64,7 +64,7 @@ public sealed class Pathfinder : Component, IContactListener
             m_costCanvas.ClearCostCanvas(false);
     }
 
-    /// <summary>Buys the path's missing connections in order, if the price tag allows it and nothing is blocked.</summary>
+    /// <summary>Buys the missing connections in order, if the price tag allows it and nothing is blocked.</summary>
     public void PurchaseAllConnections()
     {
         // A flick can end before the tag's next tick, and must not be judged by where its lines ran a moment ago.

@@ -53,7 +53,7 @@ public sealed class StarVisual : Component
     public void UpdateBallIcon()
     {
         UpdateAnimatorController().Forget();
-        var body = m_countryCode.Split('-')[0];
+        var body = YelvoStatics.CountryOf(m_countryCode);
         YelvoStatics.RefreshSprite(m_mainRenderer, Constants.Paths.ROUNDLINGS_BODIES_ATLAS, body, null).Forget();
         m_mainRenderer.Material = YelvoStatics.SetProperMat(IsLit, false);
         m_litMark.Active = IsLit;

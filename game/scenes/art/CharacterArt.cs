@@ -71,7 +71,8 @@ public static class CharacterArt
     }
 
     /// <summary>Null, like <see cref="Hat"/> and <see cref="Item"/>, for a code that has no art.</summary>
-    public static Sprite? Body(string a_code) => FromAtlas(Paths.ROUNDLINGS_BODIES_ATLAS, Wardrobe.CountryOf(a_code));
+    public static Sprite? Body(string a_code) =>
+        FromAtlas(Paths.ROUNDLINGS_BODIES_ATLAS, YelvoStatics.CountryOf(a_code));
 
     public static Sprite? Hat(int a_side, string a_code) => FromAtlas(HatsAddress(a_side), a_code + HatSuffix);
 

@@ -7,7 +7,5 @@ public sealed class Wardrobe(IReadOnlyDictionary<string, Wardrobe.Outfit> a_outf
 
     /// <summary>A piece of a split country, such as "RU-2", dresses like the whole unless it is listed.</summary>
     public Outfit? Find(string a_code) =>
-        a_outfits.GetValueOrDefault(a_code) ?? a_outfits.GetValueOrDefault(CountryOf(a_code));
-
-    public static string CountryOf(string a_code) => a_code.Split('-')[0];
+        a_outfits.GetValueOrDefault(a_code) ?? a_outfits.GetValueOrDefault(YelvoStatics.CountryOf(a_code));
 }

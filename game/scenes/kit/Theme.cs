@@ -36,7 +36,7 @@ public static class Theme
     public static readonly Color Mist = Color.Hex(0xc4d0ff);
 
     /// <summary>Mountains and whirlpools.</summary>
-    public static readonly Color Decor = Color.Hex(0xa3b8ff);
+    public static readonly Color Decor = Color.Hex(0xb4ccff);
 
     /// <summary>Connections, and the glow of a lit star.</summary>
     public static readonly Color Starlight = Color.Hex(0xffe9a0);

@@ -1,6 +1,6 @@
 namespace Vantrel.Scenes;
 
-/// <summary>Each time it is shown, moves a picture between two local points and fades it out on the last stretch.</summary>
+/// <summary>Each time it is shown, moves a picture between two local points, fading it out at the end.</summary>
 internal sealed class FloatAway : Component
 {
     private const float FadingShare = 0.3f;

@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel.Scenes;
 
-/// <summary>A continent's file in <c>content/maps</c>: the records that the game plays with, and the land under them.</summary>
+/// <summary>A continent's file in <c>content/maps</c>: the sectors' records, and the land under them.</summary>
 public sealed class MapFile
 {
     /// <summary>One for each sector, in the order of their child indices.</summary>

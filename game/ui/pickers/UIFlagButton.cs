@@ -18,7 +18,7 @@ public sealed class UIFlagButton : UIButtonClick
     {
         m_relatedSector = a_sector;
         m_onSelectAction = a_onSelect;
-        var country = a_sector.Data.countryCode.Split('-')[0];
+        var country = YelvoStatics.CountryOf(a_sector.Data.countryCode);
         YelvoStatics.RefreshSprite(m_image, Constants.Paths.ROUNDLINGS_BODIES_ATLAS, country, null).Forget();
     }
 

@@ -93,8 +93,8 @@ public sealed class UpgradeCanvas : Component
     private void UpdateBallVisual(Star a_star)
     {
         var code = Configs.I.GetSkyConfig()!.GetSectorDataByChildIdx(a_star.m_starData.sectorID).countryCode;
-        YelvoStatics.RefreshSprite(m_RoundlingIcon, Constants.Paths.ROUNDLINGS_BODIES_ATLAS, code.Split('-')[0], null)
-            .Forget();
+        var country = YelvoStatics.CountryOf(code);
+        YelvoStatics.RefreshSprite(m_RoundlingIcon, Constants.Paths.ROUNDLINGS_BODIES_ATLAS, country, null).Forget();
         m_RoundlingIcon.Material = YelvoStatics.SetProperMat(true, true);
         Dress(m_hatIcon, Constants.Paths.RoundlingsHats, 1);
         Dress(m_itemIcon, Constants.Paths.RoundlingsItems, 2);
