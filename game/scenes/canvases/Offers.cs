@@ -52,5 +52,5 @@ internal static class Offers
         new SceneObject("Offer")
             .With(new Canvas { Order = DrawOrder.Offer })
             .Containing(Ui.Box("Zoom", 0, 0, a_button)
-                .With(new LegibleScale { m_scale = 0.0025f, m_leastPoints = 0.6f }));
+                .With(new LegibleScale { m_scale = 0.0025f, m_leastPoints = 0.65f }));
 }

@@ -5,7 +5,6 @@ namespace Vantrel;
 /// <summary>Opens over a clicked star, shows it up close and sells its next level, for coins or for an ad.</summary>
 public sealed class UpgradeCanvas : Component
 {
-    private const int TopLevel = 2;
     private const float OpenSeconds = 0.25f;
     private const float RefreshSeconds = 0.5f;
     private const float ScalePerCameraSize = 0.5f * 0.0025f;
@@ -31,7 +30,7 @@ public sealed class UpgradeCanvas : Component
     /// <summary>The pay button, for the tutorial to point at.</summary>
     public SceneObject Button => m_upSoftButton.Owner;
 
-    private bool IsAtTopLevel => m_star.Lvl >= TopLevel;
+    private bool IsAtTopLevel => m_star.Lvl >= StarData.MaxLevel;
 
     public void BeginPlay()
     {
@@ -39,6 +38,9 @@ public sealed class UpgradeCanvas : Component
         input.onStarClickedEvent += OnStarClicked;
         input.onMouseGoesDownEvent += OnDragStarted;
         m_cam = Camera.Main;
+
+        // As a child of the map it hands on the presses, drags and wheel turns that its buttons do not take.
+        Owner.SetParent(GameController.I.SkyMap.Owner);
     }
 
     public void Close()
