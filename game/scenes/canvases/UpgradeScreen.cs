@@ -59,7 +59,7 @@ public static class UpgradeScreen
     private static Widget Backdrop() =>
         Ui.Box("Medallion", Medallion, Medallion,
             Ui.Glow(Theme.Shade.Faded(0.75f), Medallion * 2),
-            Ui.Icon(Art.Rays, Medallion * 1.7f).Tinted(Theme.Gold).With(Spin(10)),
+            Ui.Icon(Art.Rays, Medallion * 1.7f).Tinted(Theme.Starlight).With(Spin(10)),
             Disc(Theme.Ink, 0).Blocking(),
             Disc(Theme.Gold, 3.5f),
             Disc(Theme.Ink, 10),

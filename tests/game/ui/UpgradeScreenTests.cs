@@ -75,12 +75,14 @@ public class UpgradeScreenTests
     public void A_double_click_on_a_star_never_pays_however_fast_or_off_centre()
     {
         using var game = Connected(balance: 1000);
-        foreach (var drop in new[] { 0, 10, 20 })
+        foreach (var drop in new[] { -20, -10, 0, 10, 20 })
         {
             var point = game.Star(0).ScreenPoint - new Vector2(0, drop);
-            for (var pause = 0; pause < 24; pause++)
+            for (var pause = 1; pause < 24; pause++)
             {
-                game.Host.Click(point);
+                // A tap on a touchpad is over within one frame.
+                game.Host.Runtime.Input.Down(0, point);
+                game.Host.Runtime.Input.Up(0, point);
                 game.Host.Step(pause);
             }
 
