@@ -13,7 +13,7 @@ public sealed class Dialog
 
     public Dialog(string a_titleSid, float a_height, params SceneObject[] a_content)
     {
-        Shade = Ui.Picture(Art.Square, 0, 0).Filling().Tinted(Theme.Shade.Faded(ShadeAlpha)).With(new Button());
+        Shade = Ui.Veil(Theme.Shade.Faded(ShadeAlpha)).With(new Button());
         CloseButton = Ui.IconButton("Close", Theme.Dismiss, Art.Close, 58).At(Anchor.TopRight, -12, -16);
         Card = Ui.Panel(Theme.PanelWidth, a_height, [.. a_content, Ui.Ribbon(a_titleSid, RibbonWidth), CloseButton])
             .Shifted(0, -12);

@@ -83,6 +83,10 @@ public static partial class Ui
     public static Widget Well(float a_width, float a_height, params SceneObject[] a_children) =>
         Picture(Art.Well, a_width, a_height, a_children).Tinted(Theme.Well);
 
+    /// <summary>A colour over the whole of its parent, which no press and no turn of the wheel gets through.</summary>
+    public static Widget Veil(Color a_color, params SceneObject[] a_children) =>
+        Picture(Art.Square, 0, 0, a_children).Filling().Tinted(a_color).Blocking();
+
     /// <summary>A soft round light.</summary>
     public static Widget Glow(Color a_color, float a_size) => Icon(Art.Glow, a_size).Tinted(a_color);
 

@@ -6,8 +6,7 @@ public static class Backdrop
     private const int Stars = 70;
 
     public static Widget Build(Color a_glow) =>
-        Ui.Picture(Art.Square, 0, 0, [Ui.Glow(a_glow, 1900), .. Enumerable.Range(1, Stars).Select(Star)])
-            .Filling().Tinted(Theme.Night).Blocking();
+        Ui.Veil(Theme.Night, [Ui.Glow(a_glow, 1900), .. Enumerable.Range(1, Stars).Select(Star)]);
 
     // Irrational steps scatter the stars evenly, and alike on every screen, so that one sky runs into the next.
     private static Widget Star(int a_index)

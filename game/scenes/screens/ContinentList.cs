@@ -6,7 +6,10 @@ namespace Vantrel.Scenes;
 public static class ContinentList
 {
     private const float Height = 560;
-    private const float CardWidth = 256;
+
+    /// <summary>In a narrow window the third card peeps in, which shows that the list scrolls.</summary>
+    private const float CardWidth = 232;
+
     private const float CardHeight = 384;
 
     public static Widget Build(out UIContinentPanel o_panel)
@@ -17,8 +20,8 @@ public static class ContinentList
         var dialog = new Dialog("SID_CONTINENTS", Height,
             Ui.Well(0, 0, Ui.Scroller(Axis.Horizontal, cards).Filling(4).Its(out ScrollView list)).Filling(24, 62, 86),
             Ui.Label(rule, Theme.Footnote.Wrapping, 0, 2).At(Anchor.Bottom, 0, 27).Spanning(40).Tinted(Theme.Mist));
-        dialog.Card.Adapting(a_wide => a_wide.Sized(872, Height), a_narrow => a_narrow.Sized(600, Height));
-        dialog.Root.Containing(Ui.Picture(Art.Square, 0, 0).Filling().Tinted(Color.Clear).Blocking().Hidden().As(out var blocker));
+        dialog.Card.Adapting(a_wide => a_wide.Sized(800, Height), a_narrow => a_narrow.Sized(596, Height));
+        dialog.Root.Containing(Ui.Veil(Color.Clear).Hidden().As(out var blocker));
 
         o_panel = new UIContinentPanel
         {
@@ -38,12 +41,12 @@ public static class ContinentList
                 Ui.Glow(Theme.Ice.Faded(0.3f), CardWidth).Shifted(0, 44),
                 Land(Theme.Unexplored).Its(out Image whole),
                 Land(Theme.Completed).Its(out Image completed),
-                Ui.Label("", Theme.Counter, 120).At(Anchor.Bottom, 0, 96).Tinted(Theme.Cream).Its(out Label percent),
+                Ui.Label("", Theme.Counter, 120).At(Anchor.Bottom, 0, 102).Tinted(Theme.Cream).Its(out Label percent),
                 Ui.TextButton("Select", Theme.Pay, "SID_TRAVEL", CardWidth - 36).At(Anchor.Bottom, 0, 18)
                     .Its(out Button select),
                 Ui.Pill("Current", CardWidth - 36,
                         Ui.Icon(Art.Pin, 34).At(Anchor.Left, 16),
-                        Ui.Text("SID_YOU_ARE_HERE", Theme.Caption, 150).At(Anchor.Right, 18))
+                        Ui.Text("SID_YOU_ARE_HERE", Theme.Caption, 128).At(Anchor.Right, 18))
                     .At(Anchor.Bottom, 0, 30).As(out var current),
                 Ui.Icon(Art.Lock, 68).At(Anchor.Bottom, 0, 22).Its(out Image padlock))
             .Tinted(Theme.Card)
@@ -61,5 +64,5 @@ public static class ContinentList
                     m_lockIcon = padlock,
                 });
 
-    private static Widget Land(Color a_color) => Ui.Icon(null, CardWidth - 24).Shifted(0, 38).Tinted(a_color);
+    private static Widget Land(Color a_color) => Ui.Icon(null, CardWidth - 20).Shifted(0, 42).Tinted(a_color);
 }

@@ -68,8 +68,8 @@ public sealed class Lobby
 
     private static Widget SideSwitchButton() =>
         Ui.Button("SwitchSide", Theme.Navigate, 104, BoostButton.Height,
-                Ui.Portrait(Teams.ZOMBIES, "DE", 46, a_face: 1).Shifted(18, 9),
-                Ui.Portrait(Teams.HUMANS, "FR", 46).Shifted(-18, 9),
-                Ui.Icon(Art.Swap, 32).Shifted(0, -20))
+                Ui.Portrait(Teams.ZOMBIES, "DE", 46, a_face: 1).Shifted(19, 11),
+                Ui.Portrait(Teams.HUMANS, "FR", 46).Shifted(-19, 11),
+                Ui.Icon(Art.Swap, 28).Shifted(0, -23))
             .With(new UISwitchSideButton());
 }

@@ -4,7 +4,7 @@ using Vantrel;
 namespace Roundlings.Lab;
 
 /// <summary>
-/// One game from the first start to the last continent, with a picture at every screen. Coins are handed over where a
+/// One game from the first start to the second continent, with a picture at every screen. Coins are handed over where a
 /// person would wait for them; everything else is done with the pointer.
 /// </summary>
 internal sealed partial class Tour : Player
@@ -30,6 +30,7 @@ internal sealed partial class Tour : Player
         FirstZone();
         ComeBack();
         Travel();
+        Defect();
     }
 
     public void Snap(string name, float after = 0)
@@ -79,7 +80,7 @@ internal sealed partial class Tour : Player
         Click(UpgradeScreen.m_upSoftButton);
         Snap("upgrade-for-ad", after: 0.6f);
         Upgrade(star);
-        WatchAd();
+        SitThroughAd("upgrade");
         Snap("upgrade-max", after: 0.6f);
         Reveal(Map.SectorThatCanBeOpened!.Owner);
         Snap("sector-offer-for-ad", after: 1);
@@ -103,9 +104,10 @@ internal sealed partial class Tour : Player
         Grant(Configs.I.GetBoostPrice(0).amount * 2);
         Click(Screens.m_lobbyUI.m_boosts[0].m_button);
         Snap("boosts", after: 1);
+        Click(Screens.m_lobbyUI.m_boosts[0].m_button);
+        SitThroughAd("boost");
         Click(Screens.m_lobbyUI.m_boostIncomeButton.m_mainButton);
-        Snap("ad-break", after: 2);
-        WatchAd();
+        SitThroughAd("multiplier");
         Snap("income-multiplied", after: 2);
     }
 
@@ -147,7 +149,17 @@ internal sealed partial class Tour : Player
     {
         Restart(away: TimeSpan.FromMinutes(95));
         Snap("offline-income");
-        Close(Screens.m_oflineIncomePanel);
+        Click(Screens.m_oflineIncomePanel.m_AdButton);
+        SitThroughAd("offline-income");
+        Wait(1);
+
+        var next = Map.SectorThatCanBeOpened!;
+        Game.BNums.Remove(Soft.Of(Balance));
+        Host.RunUntil(() => next.m_unlockSectorCanvas is { m_adsPart.Active: true });
+        Buy(next);
+        SitThroughAd("sector");
+        Snap("sector-bought", after: 1.2f);
+        Complete(next);
     }
 
     private void Travel()
@@ -160,5 +172,22 @@ internal sealed partial class Tour : Player
         Snap("scene-loader", after: 0.45f);
         WaitForNextScene();
         Snap("second-continent");
+        PickCountry();
+    }
+
+    private void Defect()
+    {
+        Click<UISwitchSideButton>();
+        Click(Stage.FindAll<UISwitchSideSelectButton>().Single(card => card.m_adObject.Active));
+        SitThroughAd("side-switch");
+        WaitForMap();
+        Snap("other-side", after: 1);
+    }
+
+    private void SitThroughAd(string placement)
+    {
+        WaitFor<Sarvick.AdCard>();
+        Snap($"ad-for-{placement}", after: 2);
+        WatchAd();
     }
 }
