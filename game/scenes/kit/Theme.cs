@@ -1,6 +1,6 @@
 namespace Vantrel.Scenes;
 
-/// <summary>Every colour, size and text style of the game. Sizes are canvas units: pixels in the opening window.</summary>
+/// <summary>The game's colours, sizes and text styles. Sizes are canvas units: pixels in the opening window.</summary>
 public static class Theme
 {
     /// <summary>Between a control and the edge of the window.</summary>
@@ -44,8 +44,9 @@ public static class Theme
     /// <summary>The zombies' connections.</summary>
     public static readonly Color Slime = Color.Hex(0xe2ff8a);
 
-    /// <summary>The two parts of a continent's picture.</summary>
-    public static readonly Color Completed = Color.Hex(0x4fe0b0), Unexplored = Color.Hex(0x97a3ec);
+    // The two parts of a continent's picture.
+    public static readonly Color Completed = Color.Hex(0x4fe0b0);
+    public static readonly Color Unexplored = Color.Hex(0x97a3ec);
 
     public static readonly SectorPalette HumanLand = new(0x252a5c, 0x39448c, 0x5470c9, 0x5aa2e8, 0x2fae9a);
     public static readonly SectorPalette ZombieLand = new(0x2a2440, 0x453a66, 0x6f55a8, 0xa06fd6, 0x6fae3a);

@@ -12,7 +12,8 @@ public static class CountryPicker
         var flags = Ui.Box("Flags", 0, 0, firstFlag).Spanning()
             .With(new GridLayout { CellSize = new Vector2(FlagSize), Spacing = 3, Padding = 6 });
         var panel = Ui.Panel(0, 0,
-                Ui.Well(0, 0, Ui.Scroller(Axis.Vertical, flags).Filling(4)).Filling(20, 54, 112),
+                Ui.Well(0, 0, Ui.Scroller(Axis.Vertical, flags).Filling(4).Its(out ScrollView list), Thumb(list))
+                    .Filling(20, 54, 112),
                 Ui.Ribbon("SID_CHOOSE_COUNTRY", 340),
                 Ui.TextButton("Choose", Theme.Pay, "SID_START_HERE", 300)
                     .At(Anchor.Bottom, 0, 26).Its(out Button choose))
@@ -30,6 +31,13 @@ public static class CountryPicker
 
     private static void FillLowerHalf(Widget a_panel) =>
         a_panel.Filling(Theme.Gap, ClearBelowPin, Theme.Gap).AnchorMax = Anchor.Right.Point;
+
+    private static Widget Thumb(ScrollView a_list)
+    {
+        var thumb = Ui.Picture(Art.TrackFill, 7, -24).Shifted(-7, 0).Tinted(Theme.Mist).Its(out Image bar);
+        bar.BorderScale = 0.35f;
+        return thumb.With(new ScrollThumb { List = a_list, Bar = bar });
+    }
 
     /// <summary>Its tip is on its origin, the middle of the screen.</summary>
     private static Widget Pin() =>

@@ -10,9 +10,9 @@ public static class IncomeOffer
         Ui.Box("IncomeOffer", Width, Height,
                 Ui.Layer("Slide",
                         Ui.Button("TakeOffer", Theme.Ad, Width, Height,
-                                Ui.Icon(Art.Ad, 44).Shifted(-32, 12),
-                                Ui.Label($"x{Configs.GetBoostIncomeData()?[0]}", Theme.Headline, 64)
-                                    .Shifted(26, 14).Tinted(Theme.Cream).Its(out Label multiplier),
+                                Ui.Icon(Art.Ad, 42).Shifted(-38, 12),
+                                Ui.Label($"x{Configs.GetBoostIncomeData()?[0]}", Theme.Title, 56)
+                                    .Shifted(23, 13).Tinted(Theme.Cream).Its(out Label multiplier),
                                 Ui.Label("", Theme.Caption, Width - 20).Shifted(0, -21).Its(out Label description))
                             .Its(out Button button),
                         Countdown(out var timeLeft).As(out var countdown).Hidden())

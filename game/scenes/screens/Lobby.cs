@@ -55,13 +55,15 @@ public sealed class Lobby
     public UIResView Keys { get; }
 
     private static Widget CoinCounter(out UISoftResView o_view) =>
-        Counter("Coins", Art.Coin, 206, out _, out var amount).With(new UISoftResView { m_resText = amount }, out o_view);
+        Counter("Coins", Art.Coin, 206, out _, out var amount)
+            .With(new UISoftResView { m_resText = amount }, out o_view);
 
     private static Widget KeyCounter(out UIResView o_view) =>
         Counter("Keys", Art.Key, 124, out var icon, out var amount)
             .With(new UIResView { m_UID = Inventory.UID_KEY, m_icon = icon, m_resText = amount }, out o_view);
 
-    private static Widget Counter(string a_name, Sprite a_sprite, float a_width, out Image o_icon, out Label o_amount) =>
+    private static Widget Counter(
+        string a_name, Sprite a_sprite, float a_width, out Image o_icon, out Label o_amount) =>
         Ui.Pill(a_name, a_width,
             Ui.Icon(a_sprite, 60).At(Anchor.Left, -8).Its(out o_icon),
             Ui.Label("0", Theme.Counter, a_width - 70).At(Anchor.Right, 16, 1).Its(out o_amount));

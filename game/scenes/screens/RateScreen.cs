@@ -21,5 +21,6 @@ public static class RateScreen
 
     /// <param name="a_place">Counted from the middle one.</param>
     private static Widget Star(int a_place) =>
-        Ui.Icon(Art.Star, 88 - 8 * Math.Abs(a_place)).Shifted(88 * a_place, -13 * a_place * a_place).Tilted(-12 * a_place);
+        Ui.Icon(Art.Star, 88 - 8 * Math.Abs(a_place))
+            .Shifted(88 * a_place, -13 * a_place * a_place).Tilted(-12 * a_place);
 }

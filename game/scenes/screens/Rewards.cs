@@ -6,7 +6,7 @@ public static class Rewards
     /// <summary>The key for a completed country, on its way to the counter.</summary>
     public static SceneObject KeyFlight() =>
         Ui.Layer("KeyFlight",
-                Ui.Box("Glow", 0, 0, Ui.Glow(Theme.Shade, 1000).Shifted(0, -60), Ui.Radiance(Theme.Ice, 440))
+                Ui.Box("Glow", 0, 0, Ui.Glow(Theme.Shade.Faded(0.7f), 900).Shifted(0, -60), Ui.Radiance(Theme.Ice, 440))
                     .Containing(Enumerable.Range(0, 6).Select(Sparkle))
                     .With(new CanvasGroup { Alpha = 0 }, out var light)
                     .With(new WhenShown(() => light.FadeTo(1, 0.25f)))

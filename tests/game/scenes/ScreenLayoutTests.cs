@@ -26,7 +26,10 @@ public sealed class ScreenLayoutTests
         game.Wait(11);
         var lobby = game.Screens.m_lobbyUI.Owner;
         Rect[] controls =
-            [Bounds(game.Screens.m_softResView), Bounds(game.Screens.m_keyResView), .. lobby.FindAll<Button>().Select(Bounds)];
+        [
+            Bounds(game.Screens.m_softResView), Bounds(game.Screens.m_keyResView),
+            .. lobby.FindAll<Button>().Select(Bounds),
+        ];
 
         Assert.Equal(8, controls.Length);
         var window = new Rect(Vector2.Zero, Screen.Size);
@@ -73,7 +76,8 @@ public sealed class ScreenLayoutTests
         Assert.True(game.CanClick(loader.Owner));
     }
 
-    private static Button ButtonNamed(string name) => Stage.FindAll<Button>().Single(button => button.Owner.Name == name);
+    private static Button ButtonNamed(string name) =>
+        Stage.FindAll<Button>().Single(button => button.Owner.Name == name);
 
     private static Rect Bounds(Component component)
     {
