@@ -47,7 +47,6 @@ public static class Art
     public static Sprite Haptics => OfUi("haptics");
     public static Sprite Clock => OfUi("clock");
     public static Sprite Star => OfUi("star");
-    public static Sprite StarEmpty => OfUi("star_empty");
     public static Sprite Swap => OfUi("swap");
     public static Sprite ArrowUp => OfUi("arrow_up");
     public static Sprite Moon => OfUi("moon");
@@ -60,8 +59,6 @@ public static class Art
     public static Sprite SkyStar => OfMap("sky_star");
     public static Sprite StarGlow => OfMap("star_glow");
     public static Sprite StarShadow => OfMap("star_shadow");
-    public static Sprite Mountain => OfMap("mountain");
-    public static Sprite Whirlpool => OfMap("whirlpool");
 
     private static Sprite OfUi(string a_name) => Assets.Svg($"art/ui/{a_name}.svg");
 
