@@ -36,10 +36,10 @@ public sealed record AdsCustomSettings
     /// <summary>The page that tells whether the machine is online. When empty, no request is ever made.</summary>
     public string ConnectivityUrl { get; init; } = "";
 
-    public string UnitIdOf(EAdType a_type) => (a_type, OperatingSystem.IsIOS()) switch
+    public string UnitIdOf(EAdType a_type) => a_type switch
     {
-        (EAdType.REWARDED, var ios) => ios ? IOSRewardedID : RewardedID,
-        (EAdType.INTER, var ios) => ios ? IOSInterstitialID : InterstitialID,
-        (_, var ios) => ios ? IOSBannerID : BannerID,
+        EAdType.REWARDED => OperatingSystem.IsIOS() ? IOSRewardedID : RewardedID,
+        EAdType.INTER => OperatingSystem.IsIOS() ? IOSInterstitialID : InterstitialID,
+        _ => OperatingSystem.IsIOS() ? IOSBannerID : BannerID,
     };
 }

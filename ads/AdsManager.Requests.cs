@@ -78,28 +78,50 @@ public sealed partial class AdsManager
         if (!AdsInstigatorObj.IsAlive())
             BridgeLog.Error("Ads Instigator was destroyed or nulled");
 
-        CurrentAdInfo?.Availability = a_finished ? AdInfo.Watched : AdInfo.Canceled;
-        EndAd(a_finished);
+        var ad = CurrentAdInfo;
+        AnswerRequester(a_finished);
+        if (ad is null)
+            return;
+
+        ad.Availability = a_finished ? AdInfo.Watched : AdInfo.Canceled;
+        EndAd(ad);
     }
 
-    private void OnInterDismissed() => EndAd(true);
-
-    private void EndAd(bool a_result)
+    private void OnInterDismissed()
     {
-        var (instigator, callback, ad) = (AdsInstigatorObj, CallbackPending, CurrentAdInfo);
+        var ad = CurrentAdInfo;
+        AnswerRequester(true);
+        EndAd(ad);
+    }
+
+    private void AnswerRequester(bool a_result)
+    {
+        // Emptied beforehand, because the callback may fill them again with a request of its own.
+        var (instigator, callback) = (AdsInstigatorObj, CallbackPending);
         (AdsInstigatorObj, CallbackPending) = (null, null);
         try
         {
             if (instigator.IsAlive())
                 callback?.Invoke(a_result);
         }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void EndAd(AdInfo? a_ad)
+    {
+        try
+        {
+            if (a_ad is not null)
+                OnAdShown?.Invoke(a_ad);
+        }
         finally
         {
-            // Unless the callback has already started the next ad, the game runs again whatever the callback did.
-            if (CurrentAdInfo == ad)
+            // If another ad has begun meanwhile, the game stays slowed down for that one.
+            if (CurrentAdInfo == a_ad)
                 (CurrentAdInfo, Clock.TimeScale) = (null, 1);
-            if (ad is not null)
-                OnAdShown?.Invoke(ad);
         }
     }
 

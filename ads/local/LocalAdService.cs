@@ -32,8 +32,11 @@ public sealed class LocalAdService(AdsCustomSettings a_settings) : Component, IA
 
     public void SetKeyword(string a_name, string a_value) => m_keywords[a_name] = a_value;
 
-    public void ShowDebugger() =>
-        BridgeLog.Info($"Local ads. Consent: {m_hasConsent}. Keywords: {string.Join(' ', m_keywords)}. {a_settings}");
+    public void ShowDebugger()
+    {
+        var withoutKey = a_settings with { SDKKey = "hidden" };
+        BridgeLog.Info($"Local ads. Consent: {m_hasConsent}. Keywords: {string.Join(' ', m_keywords)}. {withoutKey}");
+    }
 
     public void Load(EAdType a_type, string a_unitId) => LoadTemplate(a_type, a_unitId).Forget();
 

@@ -24,8 +24,14 @@ public sealed class TermsAndATT : Component
 
     private async Task Ask(Canvas a_canvas, Action a_onAccepted)
     {
-        var panel = await Assets.Instantiate(PanelAddress, a_canvas.Owner);
-        panel?.Get<UITermsPanel>()?.Open(PrivacyLink, () =>
+        var spawned = await Assets.Instantiate(PanelAddress, a_canvas.Owner);
+        if (spawned?.Get<UITermsPanel>() is not { } panel)
+        {
+            Log.Error($"There is no terms panel at {PanelAddress}, so the ads will not start.");
+            return;
+        }
+
+        panel.Open(PrivacyLink, () =>
         {
             Prefs.SetInt(TermsAcceptedKey, 1);
             Owner.Get<MediationComp>()?.Service.GrantConsent();

@@ -42,11 +42,31 @@ public sealed class AdRequestTests
         rig.Show(type);
         Instance.CallbackPending = _ => throw new FormatException();
 
-        Assert.Throws<FormatException>(() => rig.Service.Close(true));
+        rig.Service.Close(true);
 
+        Assert.StartsWith(typeof(FormatException).FullName, Assert.Single(rig.Errors));
+        Assert.StartsWith("video_ads_watch", rig.Events[^1]);
         Assert.Equal(1, Clock.TimeScale);
         Assert.Null(Instance.CurrentAdInfo);
         Assert.Equal(EResultCode.OK, rig.Show(type));
+    }
+
+    [Fact]
+    public void The_requester_hears_first_then_the_listeners_and_only_then_does_the_game_run()
+    {
+        using var rig = AdsRig.Started();
+        var heard = new List<string>();
+        Instance.OnAdShown += _ => Hear("listener");
+        ShowRewarded(rig.Requester, _ => Hear("requester"), "shop");
+
+        rig.Service.Close(true);
+        Assert.Equal(["requester available", "listener watched"], heard);
+
+        Clock.TimeScale = 0;
+        Instance.Mediation!.CancelRewardedAd();
+        Assert.Equal(0, Clock.TimeScale);
+
+        void Hear(string who) => heard.Add($"{who} {Instance.CurrentAdInfo?.Availability}");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Sarvick;
 using static Sarvick.AdsManager;
 
@@ -92,9 +93,20 @@ public sealed class LocalAdServiceTests
         Assert.False(banner.IsRunning);
     }
 
-    private static AdsRig StartLocal()
+    [Fact]
+    public void The_debugger_logs_the_keywords_and_never_the_key()
     {
-        var rig = new AdsRig(("bUseBanners", true));
+        using var rig = StartLocal(("bShowMediationDebugger", true), ("sdkKey", "s3cret"));
+
+        var log = string.Join('\n', rig.Host.Machine.Logged);
+
+        Assert.Contains("media_source, Organic", log);
+        Assert.DoesNotContain("s3cret", log);
+    }
+
+    private static AdsRig StartLocal(params (string Name, JsonNode Value)[] changes)
+    {
+        var rig = new AdsRig([("bUseBanners", true), .. changes]);
         Assets.Catalog.Remove(AdAddresses.Service);
         Assets.Catalog.AddTemplate(AdAddresses.Card, Card);
         Assets.Catalog.AddTemplate(AdAddresses.Banner, Banner);

@@ -51,12 +51,14 @@ public sealed class GachaTests
 
         Assert.Null(new GACHA().OpenBox("Box", 1));
         Assert.Empty(Gacha().OpenBox("Box", 1)!);
+        Assert.Null(Gacha().GetPossibleReward("Box"));
         Assert.Same(weightless.item, Gacha(weightless).OpenBox("Box", 1)!.Single());
         Assert.Equal(5, Gacha(Entry("coin", 5, 0, 1)).OpenBox("Box", 1)!.Single().amount);
 
         Assert.Equal(
             [
                 "GACHA was used before Init.",
+                "Rewards are null!",
                 "Rewards are null!",
                 "Couldn't generate reward by weight!",
                 "Nothing to roll: the max is below the amount in Item: Loot/coin [5/0]",

@@ -58,8 +58,9 @@ public sealed partial class TheObjectPool
             if (!a_object.IsAlive() || RemoveObjectFromUse(a_object.poolId) is not { } pooled)
                 return;
 
-            Retire(pooled);
+            pooled.Owner.Get<IPoolObject>()?.PoolEndPlay();
             pooled.Owner.SetParent(m_poolTransform);
+            Shelve(pooled);
         }
 
         /// <summary>Only an object that is handed out is switched.</summary>
@@ -176,7 +177,8 @@ public sealed partial class TheObjectPool
             }
 
             m_objectsInUse[a_index] = null;
-            Retire(pooled);
+            pooled.Owner.Get<IPoolObject>()?.PoolEndPlay();
+            Shelve(pooled);
         }
 
         private PoolObject? RemoveObjectFromUse(int a_poolId)
@@ -193,9 +195,8 @@ public sealed partial class TheObjectPool
             return pooled;
         }
 
-        private void Retire(PoolObject a_pooled)
+        private void Shelve(PoolObject a_pooled)
         {
-            a_pooled.Owner.Get<IPoolObject>()?.PoolEndPlay();
             a_pooled.Owner.Active = false;
             m_availableObjects.Enqueue(a_pooled);
         }

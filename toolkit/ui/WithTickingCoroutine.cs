@@ -14,7 +14,7 @@ public class WithTickingCoroutine : Component
     private Routine? TickCoroutineHandle;
     private Wait TickDelta;
 
-    public bool bTickCoroutineIsRunning { get; protected set; }
+    public bool bTickCoroutineIsRunning { get; private set; }
 
     public void ToggleTickCoroutine(bool bRun, float InitialDelayInSec)
     {

@@ -35,11 +35,8 @@ public sealed class GachaBox
     /// <summary>When the weights pick nothing, the result is a configured item itself: do not change it.</summary>
     public Item? GenerateReward()
     {
-        if (InnerRewardList.Count == 0)
-        {
-            Log.Error("Rewards are null!");
+        if (!RequireEntries())
             return null;
-        }
 
         var roll = Rng.Range(0, totalWeight);
         if (InnerRewardList.Find(entry => entry.weight > roll) is not { } winner)
@@ -58,7 +55,7 @@ public sealed class GachaBox
     /// <summary>Each distinct reward once, with its widest range of amounts; null for a box without entries.</summary>
     public List<Item>? GetPossibleRewards()
     {
-        if (InnerRewardList.Count == 0)
+        if (!RequireEntries())
             return null;
 
         var rewards = new List<Item>();
@@ -71,5 +68,12 @@ public sealed class GachaBox
         }
 
         return rewards;
+    }
+
+    private bool RequireEntries()
+    {
+        if (InnerRewardList.Count == 0)
+            Log.Error("Rewards are null!");
+        return InnerRewardList.Count > 0;
     }
 }

@@ -8,5 +8,5 @@ public sealed class CubicFunction
     public float c;
     public float d;
 
-    public float Value(float X) => d + (a * X * X * X + b * X * X + c * X);
+    public float Value(float X) => d + (a * (X * X * X) + b * (X * X) + c * X);
 }

@@ -7,7 +7,7 @@ public sealed class QuadraticFunction
     public float b;
     public float c;
 
-    public float Value(float X) => c + (a * X * X + b * X);
+    public float Value(float X) => c + (a * (X * X) + b * X);
 
     /// <summary>Where the curve reaches a value: NaN if it never does, and the value itself if it is flat.</summary>
     public float GetPositiveRootFor(float Value)

@@ -79,29 +79,27 @@ public sealed class TrophyRoad
 
     private int OnProgressChange(TrophyRoadConfig a_config)
     {
-        var gained = currentProgress.Y >= currentProgress.Z ? LevelsEarned(a_config) : null;
+        var gained = currentProgress.Y >= currentProgress.Z ? CatchUpWithPoints(a_config) : 0;
         unclaimedReward ??= [];
-        if (gained is { } levels)
-        {
-            unclaimedReward = [.. unclaimedReward.Union(Enumerable.Range(currentLevel + 1, levels)).Order()];
-            currentLevel += levels;
-            currentProgress = a_config.GetLevelBoundsVec3(currentLevel) with { Y = currentProgress.Y };
-        }
-
         Persistence.SaveEncrypted(a_config.saveKey, this);
-        e_onTrophyRoadProgress?.Invoke(currentLevel, gained ?? 0, currentProgress, unclaimedReward);
-        return gained ?? 0;
+        e_onTrophyRoadProgress?.Invoke(currentLevel, gained, currentProgress, unclaimedReward);
+        return gained;
     }
 
-    /// <summary>Null when the curve has no level for the points, at or above the current one.</summary>
-    private int? LevelsEarned(TrophyRoadConfig a_config)
+    private int CatchUpWithPoints(TrophyRoadConfig a_config)
     {
-        var curve = a_config.requirements;
-        var level = MathF.Floor(curve.GetPositiveRootFor(currentProgress.Y));
-        if (level - currentLevel is >= 0 and <= MostLevelsAtOnce && curve.Value(level + 1) >= curve.Value(level))
-            return (int)level - currentLevel;
+        var (curve, points) = (a_config.requirements, currentProgress.Y);
+        var level = MathF.Floor(curve.GetPositiveRootFor(points));
+        if (level - currentLevel is not (>= 0 and <= MostLevelsAtOnce) || curve.Value(level + 1) < curve.Value(level))
+        {
+            Log.Error($"The curve of the trophy road {a_config.saveKey} has no level for {points} points.");
+            return 0;
+        }
 
-        Log.Error($"The curve of the trophy road {a_config.saveKey} has no level for {currentProgress.Y} points.");
-        return null;
+        var gained = (int)level - currentLevel;
+        unclaimedReward = [.. Enumerable.Range(currentLevel + 1, gained).Union(unclaimedReward ?? []).Order()];
+        currentLevel += gained;
+        currentProgress = a_config.GetLevelBoundsVec3(currentLevel) with { Y = points };
+        return gained;
     }
 }

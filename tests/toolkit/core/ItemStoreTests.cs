@@ -60,6 +60,14 @@ public sealed class ItemStoreTests
     }
 
     [Fact]
+    public void A_total_beyond_an_int_is_capped()
+    {
+        m_store.Add([Keys(1), Coins(int.MaxValue)], false);
+
+        Assert.Equal(int.MaxValue, m_store.ItemsAmount());
+    }
+
+    [Fact]
     public void A_move_takes_the_whole_stack_or_what_there_is_room_for()
     {
         var other = new ItemStore();

@@ -21,14 +21,14 @@ public sealed class ItemStore
             Data[a_addMe.type!] = stacks = [];
 
         var requested = a_addMe.amount;
-        var isNew = stacks.TryAdd(a_addMe.id!, new Item(a_addMe));
+        var newItem = stacks.TryAdd(a_addMe.id!, new Item(a_addMe));
         var stored = stacks[a_addMe.id!];
-        if (!isNew)
+        if (!newItem)
             stored.amount += requested;
         if (a_clampMax && stored.max > 0)
             stored.amount = Math.Min(stored.amount, stored.max);
 
-        e_onItemChange?.Invoke(stored, requested, isNew);
+        e_onItemChange?.Invoke(stored, requested, newItem);
     }
 
     public void Add(IEnumerable<Item?>? a_items, bool a_clampMax)
@@ -86,8 +86,8 @@ public sealed class ItemStore
 
     public bool Has(Item? a_item) => a_item is not null && Has(a_item.type, a_item.id, a_item.amount);
 
-    /// <summary>The sum over all stacks.</summary>
-    public int ItemsAmount() => Stacks().Sum(stack => stack.amount);
+    /// <summary>Everything in the store counted together, or as much of that as an int holds.</summary>
+    public int ItemsAmount() => int.CreateSaturating(Stacks().Sum(stack => (long)stack.amount));
 
     public bool Empty() => ItemsAmount() == 0;
 

@@ -58,9 +58,12 @@ public class PopupPanel : Panel
     {
         InnerCGroup?.BlocksPointer = false;
         ScalableRect?.KillTweens();
-        Background?.FadeTo(0, CloseSeconds).InRealTime();
+        if (Background is null)
+            Tween.Call(this, ShrinkSeconds, OnCloseFinish).InRealTime();
+        else
+            Background.FadeTo(0, CloseSeconds).InRealTime().OnComplete(OnCloseFinish);
+
         ScalableRect?.ScaleTo(Vector3.UnitZ, ShrinkSeconds).Eased(Ease.InBack).InRealTime();
-        Tween.Call(this, Background is null ? ShrinkSeconds : CloseSeconds, OnCloseFinish).InRealTime();
         base.OnCloseStart();
     }
 
