@@ -8,7 +8,7 @@ public sealed class AdInfo(string a_placement, EAdType a_adType, bool a_hasInter
     public const string Watched = "watched";
     public const string Canceled = "canceled";
 
-    /// <summary>Shown again after a display error.</summary>
+    /// <summary>This is a second try; the first did not get onto the screen.</summary>
     public const string Waited = "waited";
 
     public string Placement = a_placement;

@@ -5,7 +5,7 @@ public sealed partial class AdsManager
     private const float TimeScaleDuringAd = 0.01f;
     private const int MaxDisplayRetries = 3;
 
-    /// <summary>The ad on screen; null between ads.</summary>
+    /// <summary>Set for as long as an ad holds the screen.</summary>
     public AdInfo? CurrentAdInfo;
 
     public SceneObject? AdsInstigatorObj;
@@ -25,12 +25,12 @@ public sealed partial class AdsManager
         return result;
     }
 
-    /// <summary>Works even after interstitials were switched off. The callback always receives true.</summary>
+    /// <summary>Overrides <see cref="CancelAllAds"/>. There is no reward to lose, so the result is true.</summary>
     public static EResultCode ShowInterForced(
         SceneObject? a_instigator, Action<bool>? a_callback, string a_placement) =>
         Exist ? Instance.Request(EAdType.INTER, a_instigator, a_callback, a_placement) : EResultCode.ERROR;
 
-    /// <summary>Shows a rewarded ad or, when none is loaded, an interstitial. False when there is neither.</summary>
+    /// <summary>Lets an interstitial stand in for a missing rewarded ad. True if either got going.</summary>
     public static bool ShowRewardedWithSubstitution(
         SceneObject? a_instigator, Action<bool>? a_callback, string a_placement)
     {

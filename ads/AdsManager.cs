@@ -1,8 +1,8 @@
 namespace Sarvick;
 
 /// <summary>
-/// The game's one door to the ads. A request is answered at once with a code; after <see cref="EResultCode.OK"/>, and
-/// only then, its callback follows once, provided that the requesting object is still alive.
+/// The game's door to the ads. Check the code that a request returns: only <see cref="EResultCode.OK"/> promises a
+/// callback, and the promise lapses if the requesting object is destroyed.
 /// </summary>
 public sealed partial class AdsManager : Component
 {
@@ -41,7 +41,7 @@ public sealed partial class AdsManager : Component
 
     public static bool Exist => _instance.IsAlive();
 
-    /// <summary>The live manager; a bare one is made when there is none.</summary>
+    /// <summary>Ask <see cref="Exist"/> first, or this may build a manager with no ads to give.</summary>
     public static AdsManager Instance
     {
         get
@@ -62,7 +62,7 @@ public sealed partial class AdsManager : Component
 
     public static bool Ready() => Exist && Instance is { bReady: true, Mediation.bInitialized: true };
 
-    /// <summary>Switches interstitials, banners or both off for the rest of the run.</summary>
+    /// <summary>There is no way back short of a restart.</summary>
     public static void CancelAllAds(bool bDisableInters, bool bDisableBanners)
     {
         if (!RequireManager())

@@ -1,6 +1,6 @@
 namespace Sarvick;
 
-/// <summary>The log, with the mark that the messages of both bridges carry.</summary>
+/// <summary>Tags log lines as coming from ads or analytics.</summary>
 internal static class BridgeLog
 {
     private const string Mark = "[Ambrel] ";

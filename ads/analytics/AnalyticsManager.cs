@@ -3,8 +3,8 @@ using Sarvick;
 namespace AmbrelAnalytics;
 
 /// <summary>
-/// The game's one door to analytics; it reports the ads by itself. An event that cannot be reported is logged and
-/// dropped.
+/// The game's door to analytics; the ads are covered without its help. There is no queue, so an event that comes too
+/// early leaves only an error in the log.
 /// </summary>
 public sealed class AnalyticsManager : Component
 {
@@ -24,7 +24,7 @@ public sealed class AnalyticsManager : Component
 
     public static bool Exist => _instance.IsAlive();
 
-    /// <summary>The live manager; a bare one is made when there is none.</summary>
+    /// <summary>Ask <see cref="Exist"/> first, or this may build a manager with nowhere to report.</summary>
     public static AnalyticsManager Instance
     {
         get

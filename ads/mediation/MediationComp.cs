@@ -12,7 +12,7 @@ public sealed class MediationComp : Component
 
     private AdsCustomSettings m_settings = new();
 
-    /// <summary>A rewarded ad has ended; true when its reward was earned.</summary>
+    /// <summary>For rewarded ads only; the flag says whether to pay out.</summary>
     public event Action<bool>? onFinishAdsEvent;
 
     public event Action? onInterDismissedEvent;

@@ -1,6 +1,6 @@
 namespace Sarvick;
 
-/// <summary>A sample: a button that asks for a rewarded ad, and rests until the ad is over.</summary>
+/// <summary>A sample of a "watch for a reward" button that cannot be pressed twice.</summary>
 public sealed class AdButton : Component
 {
     public string Placement = "";

@@ -33,7 +33,7 @@ public sealed class ScriptedAdService : IAdService
         return service;
     }
 
-    /// <summary>Ends the ad on screen, with or without its reward.</summary>
+    /// <summary>Plays the viewer who leaves the ad, early or at its end.</summary>
     public void Close(bool rewarded)
     {
         var ad = TakeOffScreen();

@@ -36,7 +36,7 @@ public sealed partial class Audio
     public bool IsMuted => SFXVolume == 0;
     public bool IsMusicMuted => BGMusicVolume == 0;
 
-    /// <summary>Muting remembers the stored effects volume, and unmuting brings it back.</summary>
+    /// <summary>Parks the volume in <see cref="LastActiveSFXVolume"/> for the time of the silence.</summary>
     public static void ToggleSFXMute(bool bMute)
     {
         if (I is not { } audio)

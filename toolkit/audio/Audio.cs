@@ -7,7 +7,7 @@ public sealed partial class Audio : Component
 
     private static Audio? m_instance;
 
-    /// <summary>Seconds before an id may play again; 0 or less means the length of the clip.</summary>
+    /// <summary>Seconds before an id may play again. Unless positive, a clip has to finish first.</summary>
     public float m_globalSoundDelay = 0.1f;
 
     public AudioSource? m_sfxSource;
@@ -89,7 +89,7 @@ public sealed partial class Audio : Component
         PlaySound(sound, Index, ESFXType.IN_GAME);
     }
 
-    /// <summary>A missing clip leaves the music as it is.</summary>
+    /// <summary>Passing null does not clear the music.</summary>
     public void SetBGMusic(AudioClip? a_clip)
     {
         if (a_clip is not null)

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Plays sound ids when its object is enabled, disabled or clicked.</summary>
+/// <summary>Gives an object sounds for appearing, disappearing and being clicked, without code.</summary>
 public sealed class PlayAudio : Component
 {
     public string? onEnableSound;

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>A component of which at most one lives at a time. <typeparamref name="T"/> is the deriving class.</summary>
+/// <summary>The base of singleton components: <c>class Shop : AManager&lt;Shop&gt;</c>.</summary>
 public abstract class AManager<T> : Component where T : AManager<T>, new()
 {
     private static T? m_instance;
@@ -12,15 +12,15 @@ public abstract class AManager<T> : Component where T : AManager<T>, new()
     /// <summary>Raised after <see cref="Init"/>, just before the manager is published.</summary>
     public static event InitComplete? e_onInitComplete;
 
-    /// <summary>The live manager; one is created when there is none.</summary>
+    /// <summary>Never null: if need be, reading it builds the manager.</summary>
     public static T I => m_instance.IsAlive() ? m_instance : Create();
 
     public static bool Exist => m_instance.IsAlive();
 
-    /// <summary>Whether the manager's object survives scene loads.</summary>
+    /// <summary>Override with true for a manager that lasts the whole run.</summary>
     public virtual bool DontDOnLoad => false;
 
-    /// <summary>Destroys the manager's whole object, at once or at the end of the frame.</summary>
+    /// <summary>Takes the owning object along. <see cref="Exist"/> turns false now, even if that waits.</summary>
     public static void Destroy(bool a_immediate)
     {
         if (m_instance.IsAlive())

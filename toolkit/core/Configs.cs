@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Marks the toolkit as configured; some meta-game modules work only while it exists.</summary>
+/// <summary>Holds nothing; effects and skills merely check that it is there.</summary>
 public sealed class Configs : AManager<Configs>
 {
     public override bool DontDOnLoad => true;

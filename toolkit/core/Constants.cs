@@ -1,14 +1,15 @@
 namespace Kelbrik;
 
+/// <summary>Names that several areas of the toolkit share.</summary>
 public static class Constants
 {
-    /// <summary>The value names are the language codes.</summary>
+    /// <summary>Renaming a value renames the language file that is looked for.</summary>
     public enum ELang
     {
         EN,
         RU,
 
-        /// <summary>The count; not a language.</summary>
+        /// <summary>Keep last. It also stands for "no such language".</summary>
         NUM,
     }
 

@@ -8,7 +8,7 @@ public static class Settings
     /// <summary>The end of the key that scrambles saves. Changing it makes every existing save unreadable.</summary>
     public static string ScrambleSuffix => Current.scrambleSuffix;
 
-    /// <summary>The page with the terms of use and the privacy policy.</summary>
+    /// <summary>One page serves for both the terms and the privacy policy.</summary>
     public static string PrivacyUrl => Current.privacyUrl;
 
     /// <summary>The fragment, without its <c>#</c>, at which the policy begins on <see cref="PrivacyUrl"/>.</summary>

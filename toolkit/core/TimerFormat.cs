@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kelbrik;
 
-/// <summary>Durations as short texts, with the unit letters of the current language.</summary>
+/// <summary>Countdowns and time spans for the screen. <see cref="Locale"/> supplies the unit letters.</summary>
 public static class TimerFormat
 {
     private const int Days = 0;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Kelbrik;
 
-/// <summary>Turns string ids into the texts of the current language. An id without a text stands for itself.</summary>
+/// <summary>The translation table. An untranslated id comes back as it is, so gaps show on screen.</summary>
 public sealed class Locale : Component
 {
     private const string TimeFormatSid = "SID_TIME_FORMAT";
@@ -11,7 +11,7 @@ public sealed class Locale : Component
 
     private Dictionary<string, string?>? m_currentLocaleTable;
 
-    /// <summary>Raised once, when <see cref="Init"/> is through; true when a table was loaded.</summary>
+    /// <summary>Follows <see cref="Init"/> whatever happens; false means that there are no texts.</summary>
     public event Action<bool>? e_onInitDone;
 
     public event Action? e_onLanguageChangedEvent;

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Localises the label beside it once, when it starts, taking the label's own text as the id.</summary>
+/// <summary>Write a string id into a label and add this: the translation replaces it at start.</summary>
 public class LocaleText : Component
 {
     /// <summary>Turns every <c>\N</c> into a line break.</summary>

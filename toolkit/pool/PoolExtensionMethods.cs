@@ -1,5 +1,6 @@
 namespace Kelbrik;
 
+/// <summary>Object operations that take the pool into account.</summary>
 public static class PoolExtensionMethods
 {
     private const string DestroyedObjectError = "[ERROR] Custom Destroy on Destroed Game Object";

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>A cover that fades over the whole screen while a scene is prepared or replaced.</summary>
+/// <summary>The curtain that scene changes happen behind.</summary>
 public sealed class UILoaderBetween : Component
 {
     private const float Unset = -1;

@@ -2,6 +2,7 @@ using static Kelbrik.AttributeModifier;
 
 namespace Kelbrik;
 
+/// <summary>The arithmetic of modifiers.</summary>
 public static class AttributeModifiersStatics
 {
     public static bool IsValid(this AttributeModifier mf) =>

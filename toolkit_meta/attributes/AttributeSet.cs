@@ -7,10 +7,10 @@ public sealed class AttributeSet : Component
 
     public delegate void OnPreAttributeChange(ref AttributeModifier a_mf);
 
-    /// <summary>Raised before a modifier is applied; a listener may rewrite it.</summary>
+    /// <summary>The place for armour and the like: what listeners leave in the modifier is what counts.</summary>
     public event OnPreAttributeChange? e_onPreAttributeChange;
 
-    /// <summary>The attribute as it now is, and the modifier as it was applied.</summary>
+    /// <summary>Carries the result of a change, and its cause.</summary>
     public event Action<Attribute, AttributeModifier>? e_onAttributeChange;
 
     /// <summary>Replaces every attribute, and announces each with the empty modifier.</summary>

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>One use of an effect, with its own copy of the data.</summary>
+/// <summary>One use of an effect. Later edits to the configuration do not reach it.</summary>
 public abstract class AEffect(EffectData? a_data)
 {
     protected readonly EffectData m_data = new(a_data);

@@ -1,5 +1,6 @@
 namespace Kelbrik;
 
+/// <summary>Makes live effects from their descriptions.</summary>
 public static class EffectStatics
 {
     /// <summary>Null for an unknown id or a placeholder, and while there is no <see cref="Configs"/>.</summary>

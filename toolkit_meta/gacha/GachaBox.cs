@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>A box ready to draw from. Its entries share their items with the configuration.</summary>
+/// <summary>A box ready to draw from. Treat its items as read-only: they are the authored ones.</summary>
 public sealed class GachaBox
 {
     public string? id;
@@ -52,7 +52,7 @@ public sealed class GachaBox
         return null;
     }
 
-    /// <summary>Each distinct reward once, with its widest range of amounts; null for a box without entries.</summary>
+    /// <summary>For a "what is inside" list: entries for one item are merged. Null for an empty box.</summary>
     public List<Item>? GetPossibleRewards()
     {
         if (!RequireEntries())

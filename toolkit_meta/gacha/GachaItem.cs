@@ -3,9 +3,9 @@ namespace Kelbrik;
 /// <summary>A weighted entry of a box.</summary>
 public sealed class GachaItem(Item? a_item, int a_weight)
 {
-    /// <summary>The reward; the amount is rolled from its <c>amount</c> to its <c>max</c>, both included.</summary>
+    /// <summary>An <c>amount</c> of 2 and a <c>max</c> of 4 pay out 2, 3 or 4.</summary>
     public Item? item = a_item;
 
-    /// <summary>In a live box, the running total up to and including this entry.</summary>
+    /// <summary>Authored as a share; <see cref="GachaBox"/> keeps cumulative weights here.</summary>
     public int weight = a_weight;
 }

@@ -3,8 +3,8 @@ using static Kelbrik.LootBoxData;
 namespace Kelbrik;
 
 /// <summary>
-/// The player's loot-box slots. Boxes open in real time, also while the game is closed, and every change is stored at
-/// once. Rewards are only announced: a listener puts them into the inventory.
+/// The player's loot-box slots, saved as they change. The timers go by the wall clock, so time away counts. Subscribe
+/// to <see cref="e_onLootBoxOpenReward"/> and pay the rewards out, or they are lost.
 /// </summary>
 public sealed partial class LootBoxController : Component
 {

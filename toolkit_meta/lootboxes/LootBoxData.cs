@@ -9,16 +9,16 @@ public sealed class LootBoxData : ILootBox
 
     public string? id;
 
-    /// <summary>In seconds: <c>amount</c> is how long it has been opening, <c>max</c> how long it needs.</summary>
+    /// <summary>The timer, as <c>amount</c> out of <c>max</c> seconds.</summary>
     public Item openConditions = new();
 
     public string? gachaId;
     public EState state;
 
-    /// <summary>When the opening began, in UTC, moved back by speed-ups; the zero date-time until then.</summary>
+    /// <summary>The UTC moment that the timer counts from, once started. Skipping time backdates it.</summary>
     public DateTime timeLabel;
 
-    /// <summary>Gacha draws for each opening.</summary>
+    /// <summary>How many items come out.</summary>
     public int rewardAmount;
 
     public LootBoxData()

@@ -5,6 +5,6 @@ public sealed class LootBoxStoreData
 {
     public List<LootBoxData?> slots = [];
 
-    /// <summary>How many boxes may be opening at once, not counting supply boxes.</summary>
+    /// <summary>The limit on running timers. Supply boxes are exempt.</summary>
     public int simultaneousOpeningBoxesCount;
 }

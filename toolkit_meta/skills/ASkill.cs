@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>A unit's skill, with its own copy of the data and its cooldown.</summary>
+/// <summary>A skill in the hands of one unit, which calls <see cref="Update"/> to cool it down.</summary>
 public class ASkill(SkillData? a_data)
 {
     public readonly SkillData data = new(a_data);

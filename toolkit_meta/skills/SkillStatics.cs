@@ -1,5 +1,6 @@
 namespace Kelbrik;
 
+/// <summary>Makes live skills from their descriptions.</summary>
 public static class SkillStatics
 {
     /// <summary>A new skill, without data if the id is unknown; null while there is no <see cref="Configs"/>.</summary>

@@ -13,10 +13,10 @@ public sealed class TrophyRoad
 
     public int currentLevel;
 
-    /// <summary>X: the points at which this level began. Y: the player's. Z: those at which the next begins.</summary>
+    /// <summary>The progress bar, in points: it runs from X to Z and is filled to Y.</summary>
     public Int3 currentProgress;
 
-    /// <summary>The levels whose rewards are waiting, ascending.</summary>
+    /// <summary>Level numbers, kept sorted.</summary>
     public List<int>? unclaimedReward = [];
 
     public TrophyRoad()
@@ -58,7 +58,7 @@ public sealed class TrophyRoad
         return OnProgressChange(myConfig);
     }
 
-    /// <summary>Copies; a level without a reward gives an empty item.</summary>
+    /// <summary>Copies, in step with <see cref="unclaimedReward"/>; gaps in the rewards are blank items.</summary>
     public List<Item> GetUnclaimedRewards() =>
         unclaimedReward?.ConvertAll(level => new Item(GetRewardItem(level))) ?? [];
 

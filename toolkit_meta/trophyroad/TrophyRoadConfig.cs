@@ -5,7 +5,7 @@ public sealed class TrophyRoadConfig
 {
     public required string saveKey;
 
-    /// <summary>By level; the first is never handed out.</summary>
+    /// <summary>Indexed by level. Players start on level 0, so its entry is only a filler.</summary>
     public List<Item?>? rewards;
 
     /// <summary>The points at which each level begins. It must grow with the level.</summary>

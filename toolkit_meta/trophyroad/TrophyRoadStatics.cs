@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kelbrik;
 
+/// <summary>The ways to come by a <see cref="TrophyRoad"/>, and to judge one.</summary>
 public static class TrophyRoadStatics
 {
     /// <summary>A road at its start. It is stored at once, over any earlier one.</summary>

@@ -4,11 +4,11 @@ namespace Kelbrik;
 
 public static partial class ExtensionMethods
 {
-    /// <summary>The type's default when there is nothing to choose from.</summary>
+    /// <summary>Safe on a null or empty list, where it gives <c>default</c>.</summary>
     public static T? Random<T>(this IReadOnlyList<T>? ChooseFrom) =>
         ChooseFrom.IsNullOrEmpty() ? default : ChooseFrom[Rng.Range(0, ChooseFrom.Count)];
 
-    /// <summary>The type's default when there is no such element.</summary>
+    /// <summary>Indexing that gives <c>default</c> instead of throwing.</summary>
     public static T? GetSafe<T>(this IReadOnlyList<T>? SomeList, int Index) =>
         Index >= 0 && Index < SomeList?.Count ? SomeList[Index] : default;
 
@@ -18,7 +18,7 @@ public static partial class ExtensionMethods
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyList<T>? SomeList) =>
         SomeList is not { Count: > 0 };
 
-    /// <summary>A new list of copies, each made by <typeparamref name="T"/>'s copy constructor.</summary>
+    /// <summary>A deep copy; <typeparamref name="T"/> needs a public copy constructor.</summary>
     [return: NotNullIfNotNull(nameof(a_src))]
     public static List<T>? CopyList<T>(this List<T>? a_src)
     {
@@ -34,6 +34,6 @@ public static partial class ExtensionMethods
     public static bool TypeUIDEqual(this Item? I1, Item? I2) =>
         I1 is { type.Length: > 0 } && I2 is { id.Length: > 0 } && I1.type == I2.type && I1.id == I2.id;
 
-    /// <summary>A box without an id is no box.</summary>
+    /// <summary>True for a vacant slot, whether it holds null or a nameless box.</summary>
     public static bool IsEmpty([NotNullWhen(false)] this ILootBox? LB) => string.IsNullOrEmpty(LB?.Id);
 }

@@ -10,7 +10,7 @@ public static partial class ExtensionMethods
         return Vector2.GreaterThanAll(point, -margin) && Vector2.LessThanAll(point, Screen.Size + margin);
     }
 
-    /// <summary>Where the main camera shows a world point, from the centre of a canvas of the given size.</summary>
+    /// <summary>The anchored position that puts a centre-anchored widget over a world point.</summary>
     public static Vector2 WorldToCanvasCoords(this Vector3 Pos, Vector2 CanvasSize) =>
         Camera.Main is { } camera ? CanvasSize * (camera.WorldToViewport(Pos) - new Vector2(0.5f)) : Vector2.Zero;
 
@@ -30,7 +30,7 @@ public static partial class ExtensionMethods
         async Task LoadAndShow() => I.Sprite = await Assets.Load<Sprite>(Address, I) ?? I.Sprite;
     }
 
-    /// <summary>Returns a pooled object to its pool, and destroys any other.</summary>
+    /// <summary>Gets rid of an object without the caller having to know whether it is pooled.</summary>
     public static void CustomDestroy(this SceneObject? GO)
     {
         if (!GO.IsAlive())

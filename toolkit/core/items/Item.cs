@@ -7,7 +7,7 @@ public sealed class Item
     public string? id;
     public int amount;
 
-    /// <summary>The cap; 0 or less means none.</summary>
+    /// <summary>Limits <see cref="amount"/> only while it is positive.</summary>
     public int max;
 
     public Item()

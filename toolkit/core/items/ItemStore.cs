@@ -1,11 +1,11 @@
 namespace Kelbrik;
 
-/// <summary>An inventory of stacks by type and id. It keeps copies, never the items it is handed.</summary>
+/// <summary>An inventory. Items are copied on the way in, so callers may reuse theirs.</summary>
 public sealed class ItemStore
 {
     public Dictionary<string, Dictionary<string, Item>>? Data;
 
-    /// <param name="a_delta">The amount asked for, before any clamping; negative for a removal.</param>
+    /// <param name="a_delta">Signed. It can exceed what really arrived, when a cap cut the stack short.</param>
     public delegate void OnItemChanged(Item a_current, int a_delta, bool a_newItem);
 
     public event OnItemChanged? e_onItemChange;
@@ -37,7 +37,7 @@ public sealed class ItemStore
             Add(item, a_clampMax);
     }
 
-    /// <summary>The stored stack itself, or a copy of it; null when there is none.</summary>
+    /// <summary>Null for an unknown stack. Changing a result that is not a copy changes the store.</summary>
     public Item? Get(string? a_type, string? a_id, bool a_copy)
     {
         var stored = a_id.NotNulAndEmpty() ? Get(a_type)?.GetValueOrDefault(a_id) : null;

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Moves between inventories. The item passed only names the stack; its amount is not used.</summary>
+/// <summary>Transfers between inventories. Only the type and id of the item passed count.</summary>
 public static class ItemStoreStatics
 {
     /// <summary>Moves the whole stack.</summary>

@@ -16,7 +16,7 @@ public sealed class BigNum
             (id, amount) = (a_other.id, a_other.amount);
     }
 
-    /// <summary>Multiplies by a coefficient held to two decimals, and drops the remainder.</summary>
+    /// <summary>Scales by whole percent, so 0.125 acts as 0.12. The result is truncated.</summary>
     public void ApplyCoef(float a_coef) => amount = amount * (int)MathF.Round(a_coef * 100) / 100;
 
     public override string ToString() => $"BigNum [ {id} , {amount} ]";

@@ -12,7 +12,7 @@ public sealed class BigNumStore
 
     public event OnBigNumChange? e_onBigNumChange;
 
-    /// <summary>The live balance; for an id that was never added, a zero that is not part of the store.</summary>
+    /// <summary>Add to a currency before holding on to its balance: until then this is a loose zero.</summary>
     public BigNum Get(string a_id) => Find(a_id) ?? new BigNum { id = a_id };
 
     public bool Add(BigNum? a_addMe)

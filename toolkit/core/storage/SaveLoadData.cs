@@ -7,7 +7,7 @@ public static class SaveLoadData
 {
     public static string SaveConfigPath => $"{Platform.DataFolder}/v{Platform.AppVersion}/";
 
-    /// <summary>Null when the resource is missing or empty. Bad JSON throws.</summary>
+    /// <summary>Null if there is no text to parse. Bad JSON throws.</summary>
     public static T? LoadObjectFromJSONRes<T>(string FileName) where T : class =>
         LoadTextFileFromRes(FileName) is { Length: > 0 } json ? RecordJson.Read<T>(json) : null;
 
@@ -29,7 +29,7 @@ public static class SaveLoadData
         return File.Exists(file) ? File.ReadAllBytes(file) : null;
     }
 
-    /// <summary>The file's lines, joined with nothing between them.</summary>
+    /// <summary>Line breaks are dropped.</summary>
     public static string LoadTextFile(string FilePath) => string.Concat(File.ReadLines(FilePath));
 
     /// <summary>The object as UTF-8 JSON.</summary>

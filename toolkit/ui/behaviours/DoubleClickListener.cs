@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Turns two quick clicks into an event; the click after that begins a new pair.</summary>
+/// <summary>Reports double clicks. A triple click counts as one of them, not two.</summary>
 public sealed class DoubleClickListener : Component, IPressListener
 {
     /// <summary>The longest gap between the two clicks, in seconds of game time.</summary>

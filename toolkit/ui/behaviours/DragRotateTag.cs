@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Spins a hero with the pointer's sideways drag, and lets it coast after the release.</summary>
+/// <summary>A turntable for a character: swipe to turn it, and it runs on by its own momentum.</summary>
 public sealed class DragRotateTag : Component, IPressListener
 {
     private const float PointerDepth = 10;
@@ -16,15 +16,15 @@ public sealed class DragRotateTag : Component, IPressListener
     /// <summary>Accepts every press on the element, without looking whether the hero is under it.</summary>
     public bool bUseCanvasRaycater;
 
-    /// <summary>The squared world distance that makes a press a drag.</summary>
+    /// <summary>How far a tap may wander, in world units squared.</summary>
     public float ROTATE_THRESHOLD = 1;
 
     public float RotationSpeed = 10;
 
-    /// <summary>A tap: a press on the hero that ended without a drag.</summary>
+    /// <summary>The hero was tapped rather than swiped.</summary>
     public Action? OnPointerUpEvent;
 
-    /// <summary>The sum of squared drag distances that makes a series fast.</summary>
+    /// <summary>How much swiping it takes to raise <see cref="EventOnFastRotation"/>.</summary>
     public float FastRotationThreshold = 3500;
 
     private Vector3 PrevMousePos;

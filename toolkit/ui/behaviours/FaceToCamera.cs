@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Keeps its object turned the way the main camera is.</summary>
+/// <summary>Makes a billboard of its object.</summary>
 public sealed class FaceToCamera : Component
 {
     public Camera? FaceToMe;

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Shrinks an element while it is pressed and springs it back when it is let go.</summary>
+/// <summary>Makes a widget feel like a physical button: it gives under the finger and bounces back.</summary>
 public class UIButtonAnimation : Component, IPressListener
 {
     private const float SlideOffSeconds = 0.1f;
@@ -16,7 +16,7 @@ public class UIButtonAnimation : Component, IPressListener
 
     public Vector3 startScale;
 
-    /// <summary>The component's own object when not set.</summary>
+    /// <summary>Defaults to the owner.</summary>
     public SceneObject transformToScale = null!;
 
     /// <summary>When off, a release leaves the element as the press left it.</summary>
@@ -74,7 +74,7 @@ public class UIButtonAnimation : Component, IPressListener
 
     public void SetStartScale(Vector3 newStartScale) => _startScale = newStartScale;
 
-    /// <summary>Stops the running animation where it stands.</summary>
+    /// <summary>Leaves the scale as it is at this moment.</summary>
     public void KillTween()
     {
         _currentTween.Kill();

@@ -25,7 +25,7 @@ public abstract class FlyingIcon : Component
     public string AudioSound = "";
     public int Idx;
 
-    /// <summary>Released together with this icon; set only on the last of a bunch.</summary>
+    /// <summary>The icon that arrives last clears this away; for the others it is null.</summary>
     public SceneObject? Bunch;
 
     public void SetDistort(int Index, SceneObject Destination, SceneObject? Bunch)

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>A bunch that takes its icons from the object pool.</summary>
+/// <summary>A bunch that borrows its icons, all in one frame.</summary>
 public sealed class UIResVFXBunch : FlyingIconBunch
 {
     /// <param name="Item">Null stands for a handful of soft currency.</param>

@@ -8,7 +8,7 @@ public sealed class UIResVFXBunchAsync : FlyingIconBunch
 
     private readonly CancellationTokenSource m_destruction = new();
 
-    /// <summary>Ends when the last icon has set out; destroying the bunch cancels it.</summary>
+    /// <summary>Await it for the launches, not the landings. It is cancelled if the bunch goes.</summary>
     /// <param name="StartPos">In the world.</param>
     public async Task Init(Item? Item, string IconPath, SceneObject Destination, Vector3 StartPos, float Scale)
     {

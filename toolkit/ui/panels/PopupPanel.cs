@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>A modal window: it dims what is behind it, punches its content in, and shrinks it away again.</summary>
+/// <summary>The base of dialogs: a card that bounces up over a darkened screen.</summary>
 public class PopupPanel : Panel
 {
     private const float DimSeconds = 0.3f;
@@ -8,7 +8,7 @@ public class PopupPanel : Panel
     private const float ShrinkSeconds = 0.4f;
     private const float CloseSeconds = 0.6f;
 
-    /// <summary>Takes the pointer only while no animation runs.</summary>
+    /// <summary>Keeps the buttons from being pressed while the card is moving.</summary>
     public CanvasGroup? InnerCGroup;
 
     public Widget? ScalableRect;

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>A line of text that slides in and soon out again. It leaves the panel life cycle unused.</summary>
+/// <summary>A toast. It is a <see cref="Panel"/> only so that it can be spawned like one.</summary>
 public sealed class UIPopupMessage : Panel
 {
     public required Label Description;

@@ -1,6 +1,6 @@
 namespace Kelbrik;
 
-/// <summary>Asks the player for a store rating: never again after a yes, and only after a while after a no.</summary>
+/// <summary>The "rate us" question. A yes settles it for good; a no only postpones it.</summary>
 public class RateUsController : Component
 {
     public const string RateUsResultSaveKey = "RateUsResult";

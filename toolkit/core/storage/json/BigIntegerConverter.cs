@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Kelbrik;
 
-/// <summary>A bare JSON integer of any length.</summary>
+/// <summary>Writes all the digits as a number, however many, rather than as a string.</summary>
 internal sealed class BigIntegerConverter : JsonConverter<BigInteger>
 {
     public override BigInteger Read(ref Utf8JsonReader a_reader, Type a_type, JsonSerializerOptions a_options)

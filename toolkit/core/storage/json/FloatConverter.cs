@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 namespace Kelbrik;
 
 /// <summary>
-/// The shortest text that reads back the same, always with a point or an exponent. JSON has no number for NaN and the
+/// Round-trips floats and keeps whole ones from looking like integers: <c>123.0</c>. JSON has no number for NaN and the
 /// infinities, so they go as strings: one bad value must not fail a whole save.
 /// </summary>
 internal sealed class FloatConverter<T> : JsonConverter<T> where T : struct, IFloatingPointIeee754<T>

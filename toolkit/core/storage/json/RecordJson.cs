@@ -7,8 +7,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Kelbrik;
 
 /// <summary>
-/// The one JSON form of saves and content files: compact, with public fields and then public properties under their
-/// own names. Reading skips unknown names and leaves missing members as the constructor set them.
+/// Reads and writes saves and content files. Member names and their order are the stored format, so renaming one loses
+/// its saved value; adding or dropping a member is safe.
 /// </summary>
 public static class RecordJson
 {
@@ -59,7 +59,7 @@ public static class RecordJson
             member.Order = field is null ? 1 : 0;
             member.IsRequired = false;
 
-            // A reference back to an enclosing object arrives here as null; it is left out, name and all.
+            // The serialiser turns a cycle into null. Such a member is skipped; a real null is written.
             if (!member.PropertyType.IsValueType && member is { Get: { } get, ShouldSerialize: null })
                 member.ShouldSerialize = (owner, value) => value is not null || get(owner) is null;
         }
