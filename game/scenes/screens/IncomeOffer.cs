@@ -16,7 +16,7 @@ public static class IncomeOffer
                                 Ui.Label("", Theme.Caption, Width - 20).Shifted(0, -21).Its(out Label description))
                             .Its(out Button button),
                         Countdown(out var timeLeft).As(out var countdown).Hidden())
-                    .Sliding(Width + 4 * Theme.Margin, 0, out var slide))
+                    .Sliding(Width + 4 * Theme.Margin, 0, out var slide).Hidden())
             .With(new UIBoostIncomeButton
             {
                 m_hideElement = slide,
