@@ -8,8 +8,9 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     private const int X = 0;
     private const int Y = 1;
 
-    // Art that is blown up further than this is a plain fill or a gradient, and has no detail to lose.
-    private const float MostPixelsPerUnit = 12;
+    // Art that is blown up past both of these is a plain fill or a glow, and has no detail to lose.
+    private const float MostPixelsPerUnit = 4;
+    private const float MostPixels = 512;
 
     // Art that is larger on screen has lines too thick to gain from oversampling.
     private const float LargestDetailed = 200;
@@ -69,7 +70,8 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
         var (thin, thick) = (pixelsPerUnit[thinAxis], pixelsPerUnit[1 - thinAxis]);
         var isSqueezed = thick > thin * 1.5f;
         var length = MathF.Max(art.Size.X, art.Size.Y);
-        var wanted = MathF.Min(isSqueezed ? thin * Squeeze : thick, MostPixelsPerUnit);
+        var most = MathF.Max(MostPixelsPerUnit, MostPixels / length);
+        var wanted = MathF.Min(isSqueezed ? thin * Squeeze : thick, most);
         var step = SizeStep.For(wanted, length, oversampled: !isSqueezed && wanted * length < LargestDetailed);
 
         var patch = m_atlas.Get(new Look(art, draw.Material, isSqueezed ? thinAxis : null), step);

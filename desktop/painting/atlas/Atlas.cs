@@ -5,7 +5,7 @@ namespace Roundlings.Desktop;
 
 /// <summary>
 /// Pictures by key and size step, rasterised on demand. Small ones share sheets, so that they batch; a large one gets
-/// a sheet of its own. Past its capacity the atlas gives up the sheets that have gone longest unused.
+/// a sheet of its own. Sheets that have fallen idle are given up, and so is the oldest when there are too many.
 /// </summary>
 /// <param name="sheetSide">Of a shared sheet, in texels.</param>
 /// <param name="rasterise">Draws a key at so many texels per unit.</param>
@@ -13,10 +13,10 @@ internal sealed class Atlas<TKey>(
     GRContext? gpu, int sheetSide, FrameBudget budget, Func<TKey, float, Raster> rasterise) : IDisposable
     where TKey : struct
 {
-    private const int CapacityInSheets = 2;
+    private const int IdleFrames = 120;
 
-    // Texts come and go for ever, and are small: a sheet that is still in use can hide a great many dead ones.
-    private const int MostSharedSheets = 4;
+    // A sheet that is still in use can hold mostly dead pictures. Dropping it moves the live ones to the newest.
+    private const int MostSharedSheets = 3;
 
     private readonly Dictionary<TKey, List<Patch>> m_patches = [];
     private readonly List<Sheet> m_sheets = [];
@@ -37,20 +37,13 @@ internal sealed class Atlas<TKey>(
     /// <summary>Call when nothing that is still to be drawn refers to a sheet.</summary>
     public void Trim()
     {
-        var (texels, shared) = (0L, 0);
-        Sheet? stalest = null;
-        foreach (var sheet in m_sheets)
+        var shared = 0;
+        for (var i = m_sheets.Count - 1; i >= 0; i--)
         {
-            texels += sheet.Size.Width * sheet.Size.Height;
-            shared += IsShared(sheet) ? 1 : 0;
-            if (sheet.LastUsedFrame < (stalest?.LastUsedFrame ?? budget.Frame))
-                stalest = sheet;
+            var sheet = m_sheets[i];
+            if (budget.Frame - sheet.LastUsedFrame > IdleFrames || (IsShared(sheet) && ++shared > MostSharedSheets))
+                Drop(sheet);
         }
-
-        if (shared > MostSharedSheets)
-            Drop(m_sheets.First(IsShared));
-        else if (stalest is not null && texels > CapacityInSheets * sheetSide * sheetSide)
-            Drop(stalest);
     }
 
     public void Dispose() => m_sheets.ForEach(sheet => sheet.Dispose());
