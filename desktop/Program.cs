@@ -30,9 +30,6 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(dataFolder);
-
-        // The SVG library takes as long to start as the window does, so the two start side by side.
-        var icon = Task.Run(AppIcon.Paint);
         using var window = new GameWindow();
         using var host = new DesktopHost(dataFolder);
         using var runtime = new Runtime(host, window.Size);
@@ -41,8 +38,8 @@ internal static class Program
         try
         {
             using var loop = new GameLoop(window, runtime);
+            window.SetIcon((SvgSprite)Assets.Svg("art/ui/app_icon.svg"));
             GameSetup.Boot();
-            window.SetIcon(icon.GetAwaiter().GetResult());
             loop.Run(signals.Token);
         }
         catch (Exception exception)

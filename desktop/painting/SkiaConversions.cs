@@ -17,6 +17,9 @@ internal static class SkiaConversions
         return new SKColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 
+    public static SKColor WithOpacity(this SKColor color, float opacity) =>
+        color.WithAlpha((byte)(Math.Clamp(opacity, 0, 1) * 255 + 0.5f));
+
     public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);

@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private const float UsualRefreshRate = 60;
+    private const int IconSide = 128;
 
     // In desktop points.
     private static readonly Vector2 OpeningSize = new(1280, 800);
@@ -84,9 +85,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => m_surface.Present();
 
-    public void SetIcon(SKBitmap rgba)
+    public void SetIcon(SvgSprite art)
     {
-        var icon = RasterSurface.Wrap(rgba, SDL_PIXELFORMAT_RGBA32);
+        using var painted = ArtRasteriser.Rasterise(art, new Vector2(IconSide));
+        using var pixels = painted.PeekPixels();
+        using var straight = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+
+        var icon = RasterSurface.Wrap(straight, SDL_PIXELFORMAT_RGBA32);
         SDL_SetWindowIcon(m_window, icon);
         SDL_DestroySurface(icon);
     }

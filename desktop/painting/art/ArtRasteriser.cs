@@ -1,11 +1,10 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Roundlings.Desktop;
 
 /// <summary>Turns SVG art into pixels.</summary>
-internal static class ArtRasteriser
+public static class ArtRasteriser
 {
     private static readonly Vector3 Luma = new(0.299f, 0.587f, 0.114f);
     private static readonly ConditionalWeakTable<SvgSprite, SKPicture> Parsed = [];
@@ -30,13 +29,10 @@ internal static class ArtRasteriser
 
     private static void Stretch(SvgSprite art, SKCanvas canvas, SKBitmap over, SKPaint? paint)
     {
-        var picture = Parsed.GetValue(art, Parse);
+        var picture = Parsed.GetValue(art, SvgReader.Read);
         var scale = SKMatrix.CreateScale(over.Width / art.Size.X, over.Height / art.Size.Y);
         canvas.DrawPicture(picture, in scale, paint);
     }
-
-    private static SKPicture Parse(SvgSprite art) =>
-        SKSvg.CreateFromSvg(art.Svg).Picture ?? throw new InvalidDataException($"The art {art.Name} cannot be drawn.");
 
     private static SKColorFilter? Treatment(Material material)
     {
