@@ -18,6 +18,9 @@ public sealed class StarVisual : Component
     public required SceneObject m_litMark;
     public required SceneObject m_unlitMark;
 
+    /// <summary>Dims the star until it is lit. By the player's side.</summary>
+    public required List<Color> m_unlitTints;
+
     private StarData m_starData = null!;
     private string m_countryCode = "";
     private bool m_hatAlreadySet;
@@ -58,6 +61,10 @@ public sealed class StarVisual : Component
         m_mainRenderer.Material = YelvoStatics.SetProperMat(IsLit, false);
         m_litMark.Active = IsLit;
         m_unlitMark.Active = !IsLit;
+
+        var tint = IsLit ? Color.White : m_unlitTints[YelvoStatics.GetPlayerTeamId()];
+        m_mainRenderer.Color = m_hatRenderer.Color = m_itemRenderer.Color = tint;
+        m_faceAnimator.Owner.Get<SpriteRenderer>()?.Color = tint;
     }
 
     public void UpdateHatIcon() => Wear(m_hatRenderer, Constants.Paths.RoundlingsHats, HatLevel, ref m_hatAlreadySet);

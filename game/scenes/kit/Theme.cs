@@ -41,6 +41,9 @@ public static class Theme
     /// <summary>Connections, and the glow of a lit star.</summary>
     public static readonly Color Starlight = Color.Hex(0xffe9a0);
 
+    /// <summary>What is out of the light.</summary>
+    public static readonly Color Dusk = Color.Hex(0xaeaac6);
+
     /// <summary>The zombies' connections.</summary>
     public static readonly Color Slime = Color.Hex(0xe2ff8a);
 

@@ -54,6 +54,9 @@ internal static class StarTemplate
             m_faceAnimator = face,
             m_litMark = glow,
             m_unlitMark = shadow.Owner,
+
+            // Unlit zombies have a dull material of their own; unlit humans share theirs with the lit ones.
+            m_unlitTints = [Color.White, Theme.Dusk],
         });
     }
 
