@@ -17,6 +17,7 @@ public sealed class DottedLine : Component, IContactListener
     /// <summary>The scale of the map that the line is drawn on.</summary>
     public float Offset2 = 0.03f;
 
+    private readonly HashSet<Collider> m_blockers = [];
     private bool m_isConnectable;
     private int m_crossBlockSectorValue;
     private Star? m_pointingAt;
@@ -57,11 +58,12 @@ public sealed class DottedLine : Component, IContactListener
 
     public void SetOffset(float a_offset) => Offset2 = a_offset;
 
-    public void OnContactEnter(Collider a_other) => CountBlocks(Blocks(a_other) ? 1 : 0);
+    public void OnContactEnter(Collider a_other) => CountBlocks(Blocks(a_other) && m_blockers.Add(a_other) ? 1 : 0);
 
+    // By what it was on entry: a second finger may have bought the land meanwhile.
     public void OnContactExit(Collider a_other)
     {
-        if (Blocks(a_other))
+        if (m_blockers.Remove(a_other))
             CountBlocks(-1);
     }
 

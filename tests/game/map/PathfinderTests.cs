@@ -115,4 +115,21 @@ public sealed class PathfinderTests
         game.Own("IT");
         Assert.True(game.Connect(start, beyondTheCorner));
     }
+
+    [Fact]
+    public void Land_that_is_bought_under_a_line_does_not_block_it_for_good()
+    {
+        using var game = TestGame.OnSmallMap();
+        var (start, offer) = (game.Star(1), HeadlessHost.ScreenPointOf(game.Sector("DE").Owner));
+        game.Drag(game.Star(0), start);
+        game.Host.Press(start.OnScreen);
+        game.Host.MoveTo(offer);
+
+        game.Host.Press(offer, finger: 1);
+        game.Host.Release(offer, finger: 1);
+        game.Host.Release(offer);
+
+        Assert.Contains(game.Sector("DE"), game.Map.OpenSectors);
+        Assert.True(game.Connect(start, game.Star(2)));
+    }
 }
