@@ -5,6 +5,9 @@ namespace Roundlings.Lab;
 /// <summary>Tells what a drag between two stars would meet, by the game's own colliders, without making it.</summary>
 internal sealed class Ruler(SkyMap map)
 {
+    /// <summary>A way that only just clears something is open or not by rounding, so it does not count.</summary>
+    private const float Leeway = 0.002f;
+
     private readonly float m_beamWidth = Stage.Find<Pathfinder>(includeInactive: true)!.m_colliderWidth;
     private readonly List<PolygonCollider> m_land = map.Owner.FindAll<PolygonCollider>();
 
@@ -33,6 +36,6 @@ internal sealed class Ruler(SkyMap map)
         var (start, end) = (from.Owner.Position, to.Owner.Position);
         m_strip.Owner.Position = (start + end) / 2;
         m_strip.Owner.Rotation = Quaternion.FromDegrees(YelvoStatics.GetAngleOn2D(start, end));
-        m_strip.Size = new Vector2(width, Vector3.Distance(start, end));
+        m_strip.Size = new Vector2(width + Leeway, Vector3.Distance(start, end));
     }
 }
