@@ -29,7 +29,7 @@ internal sealed partial class Bot(Player player, Random random, bool watchesAds)
     private Market? m_market;
     private DateTime m_lastAdAt;
 
-    public int Purchases { get; private set; }
+    public int Turns { get; private set; }
     public int AdsWatched { get; private set; }
 
     private DateTime Now => player.Machine.UtcNow;
@@ -51,7 +51,7 @@ internal sealed partial class Bot(Player player, Random random, bool watchesAds)
         else
             Buy(Choose());
 
-        Purchases++;
+        Turns++;
         Idle(ThinkingSeconds);
     }
 

@@ -54,7 +54,7 @@ internal sealed class Playthrough
         var user = m_player.Game.User.uData;
         Fault.Unless(user.tutorStep == (int)TutorGame.TUTOR_STEP.END, "The tutorial never ended.");
         Fault.Unless(Continents.All.All(mode => user.continentsData[mode] == Complete), "The list does not say 100%.");
-        return $"{m_bot.Purchases} purchases, {m_bot.AdsWatched} ads and {m_restarts} restarts";
+        return $"{m_bot.Turns} turns, {m_bot.AdsWatched} ads and {m_restarts} restarts";
     }
 
     private void PlayTo(float percent)

@@ -4,12 +4,12 @@ namespace Roundlings.Lab;
 
 public partial class Player
 {
-    /// <summary>The share of the window, around its middle, that no control covers.</summary>
-    private const float ClearShare = 0.55f;
-
     public UpgradeCanvas UpgradeScreen => Stage.Find<UpgradeCanvas>()!;
 
     private static Camera View => Camera.Main!;
+
+    /// <summary>The share of the window, around its middle, that no control covers. A narrow one stacks them.</summary>
+    private static Vector2 ClearShare => new(0.55f, Screen.Size.X < 1.2f * Screen.Size.Y ? 0.4f : 0.55f);
 
     public Sector Sector(string countryCode) => Map.AllSectors.Single(sector => sector.Data.countryCode == countryCode);
 
@@ -104,7 +104,7 @@ public partial class Player
         if (MathF.Max(shortfall.X, shortfall.Y) is > 1 and var factor)
             ZoomTo(View.Size * factor);
 
-        var clear = new Rect(Screen.Size * (1 - ClearShare) / 2, Screen.Size * (1 + ClearShare) / 2);
+        var clear = new Rect(Screen.Size * (Vector2.One - ClearShare) / 2, Screen.Size * (Vector2.One + ClearShare) / 2);
         if (!things.All(thing => clear.Contains(HeadlessHost.ScreenPointOf(thing))))
             LookAt(bounds.Center.WithZ());
     }
