@@ -84,4 +84,17 @@ public sealed class ProductionTests
         // 2 a connection, times 150 % twice, rounded down only at the end.
         Assert.Equal([9, 4, 4], game.Sector("FR").AllStars.Select(star => star.Earning));
     }
+
+    [Fact]
+    public void A_cart_that_leaves_as_the_continent_changes_does_not_look_for_its_country_on_the_next()
+    {
+        using var game = TestGame.OnSmallMap();
+        Configs.I.skyConfigs.Single(map => map.GameMode == EGameMode.ASIA).sectorsByChildIdx.Remove(0);
+        game.Star(0).PurchaseNewConnection(game.Star(1));
+
+        GameInstance.I.SwitchGameMode(EGameMode.ASIA);
+        game.Host.Step(2);
+
+        Assert.Empty(game.Machine.Errors);
+    }
 }
