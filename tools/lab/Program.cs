@@ -7,7 +7,7 @@ internal static class Program
     [
         new("shots", "DIR [FILTER]", "Plays to every screen and writes a picture of each.", ShotsCommand.Run),
         new("maps", "", "Checks that every map can be played to its end.", MapsCommand.Run),
-        new("play", "[--monkey] [--seed N]", "Plays the whole game, with ads if N is odd; or at random.", PlayCommand.Run),
+        new("play", "[--monkey] [--seed N]", "Plays to the end (odd N: with ads), or at random.", PlayCommand.Run),
         new("window", "EXECUTABLE", "Plays the first moves in the real window, under X.", WindowCommand.Run),
     ];
 

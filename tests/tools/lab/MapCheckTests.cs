@@ -14,7 +14,8 @@ public class MapCheckTests
         ["FR has 1 stars"] = map => map.Stars("FR").RemoveRange(1, map.Stars("FR").Count - 1),
         ["star 2 of FR is outside its outline"] = map => map.MoveStar("FR", 2, new Vector2(-9, 0)),
         ["star 2 of FR stands on decor"] = map => map.AddDecor(map.Star("FR", 2) + new Vector2(0.1f, 0), 0.03f),
-        ["star 2 of FR overlaps star 3 of FR"] = map => map.MoveStar("FR", 3, map.Star("FR", 2) + new Vector2(0.16f, 0)),
+        ["star 2 of FR overlaps star 3 of FR"] =
+            map => map.MoveStar("FR", 3, map.Star("FR", 2) + new Vector2(0.16f, 0)),
         ["the offer of ES covers star 2 of FR"] = map => map.MoveStar("FR", 2, map.Place("ES") + new Vector2(0.24f, 0)),
         ["IS has FR for a neighbour, but not the other way round"] = map => map.Neighbours("IS").Add(0),
         ["no connection leads from PL to FR"] = map => map.Neighbours("PL").Add(0),
@@ -22,7 +23,8 @@ public class MapCheckTests
         ["zone 0 is not connected in itself"] = map => map.Sector("FI")["zoneIdx"] = 0,
         ["zone 20 has fewer than 4 sectors"] = map => map.Sector("IS")["zoneIdx"] = 20,
         ["the stars of FR cannot all be joined"] = map => map.AddDecor(map.Star("FR", 2), 0.02f),
-        ["the first connection in FR is blocked"] = map => map.AddDecor((map.Star("FR", 0) + map.Star("FR", 1)) / 2, 0.02f),
+        ["the first connection in FR is blocked"] =
+            map => map.AddDecor((map.Star("FR", 0) + map.Star("FR", 1)) / 2, 0.02f),
         // Within the starting money of the first continent, but not of a later one.
         ["the first connection in FR costs 441 at 2 times"] =
             map => map.MoveStar("FR", 1, map.Star("FR", 0) + new Vector2(0.4695f, 0)),
@@ -62,7 +64,8 @@ public class MapCheckTests
 
         public Vector2 Star(string code, int index) => Place(code) + PositionOf(Stars(code)[index]!);
 
-        public void MoveStar(string code, int index, Vector2 to) => Stars(code)[index]!["position"] = Json(to - Place(code));
+        public void MoveStar(string code, int index, Vector2 to) =>
+            Stars(code)[index]!["position"] = Json(to - Place(code));
 
         public void AddDecor(Vector2 at, float radius) => Root["decor"]!.AsArray()
             .Add(new JsonObject { ["kind"] = "mountain", ["position"] = Json(at), ["radius"] = radius });

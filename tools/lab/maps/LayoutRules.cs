@@ -11,7 +11,7 @@ internal static class LayoutRules
 
     public static IEnumerable<string> Breaches(SkyMap map, Ruler ruler)
     {
-        List<Ball> balls = [.. map.AllSectors.SelectMany(sector => sector.AllStars.Select(star => new Ball(sector, star)))];
+        var balls = map.AllSectors.SelectMany(land => land.AllStars.Select(star => new Ball(land, star))).ToList();
         return
         [
             .. map.AllSectors.SelectMany(SectorBreaches),

@@ -2,7 +2,7 @@ using Vantrel;
 
 namespace Roundlings.Lab;
 
-/// <summary>Loads a continent in the real game, with every star out, and holds it to the rules of a playable map.</summary>
+/// <summary>Loads a continent in the real game, with every star out, and holds it to the rules of a map.</summary>
 public static class MapCheck
 {
     /// <param name="newMachine">Makes a machine on which the game has never run.</param>
@@ -13,11 +13,12 @@ public static class MapCheck
         {
             using var player = new Player(newMachine());
             Enter(player, continent, visited);
-            var ruler = new Ruler(player.Map);
+            var map = player.Map;
+            var ruler = new Ruler(map);
 
             // Only the money and the prices depend on how many continents came before.
             if (visited == 0)
-                breaches.AddRange([.. LayoutRules.Breaches(player.Map, ruler), .. RouteRules.Breaches(player.Map, ruler)]);
+                breaches.AddRange([.. LayoutRules.Breaches(map, ruler), .. RouteRules.Breaches(map, ruler)]);
             breaches.AddRange(StartRules.Breaches(player, ruler));
             breaches.AddRange(player.Machine.Errors.Select(error => $"the game logged: {error}"));
         }

@@ -2,7 +2,7 @@ using Vantrel;
 
 namespace Roundlings.Lab;
 
-/// <summary>Whichever first country is picked, the starting money buys the connection that the tutorial shows.</summary>
+/// <summary>In any first country, the starting money buys the connection that the tutorial shows.</summary>
 internal static class StartRules
 {
     private const int FewestFirstCountries = 12;

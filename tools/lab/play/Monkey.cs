@@ -106,11 +106,11 @@ internal sealed class Monkey(Player player, Random random)
             1 => [.. Stage.FindAll<Button>().Where(button => player.CanClick(button.Owner))],
             _ => [.. Stage.FindAll<Star>()],
         };
-        var points = targets.Select(target => HeadlessHost.ScreenPointOf(target.Owner)).Where(window.Contains).ToArray();
-        return points.Length > 0 ? AnyOf(points) : Screen.Size * AnyShare();
+        var points = targets.ConvertAll(target => HeadlessHost.ScreenPointOf(target.Owner)).FindAll(window.Contains);
+        return points.Count > 0 ? AnyOf(points) : Screen.Size * AnyShare();
     }
 
-    /// <summary>Leaves every screen by its own buttons, plays a little, and finds all the same after a restart.</summary>
+    /// <summary>Leaves every screen by its own buttons, plays a little, and sometimes tries a restart.</summary>
     private void CheckWayBack()
     {
         Host.FrameSeconds = 1 / 10f;
@@ -150,5 +150,5 @@ internal sealed class Monkey(Player player, Random random)
 
     private Vector2 AnyShare() => new(random.NextSingle(), random.NextSingle());
 
-    private T AnyOf<T>(T[] choices) => choices[random.Next(choices.Length)];
+    private T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 }

@@ -57,7 +57,7 @@ internal static class PlayCommand
         return new HeadlessMachine(seed) { ContentOverrides = { [SettingsPath] = settings.ToJsonString() } };
     }
 
-    /// <summary>False, with a report and a picture of the screen, when the play fails or the game logs an error.</summary>
+    /// <summary>False, with a report and a picture of the screen, when the play fails or an error is logged.</summary>
     private static bool OnFreshInstall(HeadlessMachine machine, Action<Player> play)
     {
         using var player = new Player(machine);

@@ -6,7 +6,8 @@ namespace Roundlings.Lab;
 internal sealed class Playthrough
 {
     private const float Complete = 100;
-    private const int LongestSittingMinutes = 30;
+
+    private static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(30);
 
     private readonly Player m_player;
     private readonly Random m_random;
@@ -104,8 +105,7 @@ internal sealed class Playthrough
     }
 
     // Short sittings are the likelier, so that some end in the middle of the tutorial.
-    private void PlanBreak() =>
-        m_nextBreak = m_milestones.Played + TimeSpan.FromMinutes(LongestSittingMinutes * Math.Pow(m_random.NextDouble(), 2));
+    private void PlanBreak() => m_nextBreak = m_milestones.Played + LongestSitting * Math.Pow(m_random.NextDouble(), 2);
 
     private EGameMode[] Shuffled(EGameMode[] continents) => [.. continents.OrderBy(_ => m_random.Next())];
 }

@@ -92,7 +92,7 @@ public partial class Player
         throw new InvalidOperationException("Something covers the whole map.");
     }
 
-    /// <summary>Closes the upgrade screen, then pans and zooms as far as it takes to have the objects in the clear.</summary>
+    /// <summary>Closes the upgrade screen, then pans and zooms until the objects are in the clear.</summary>
     public void Reveal(params SceneObject[] things)
     {
         Host.RunUntil(() => Game.inputControl.bEnableMove);
@@ -104,7 +104,8 @@ public partial class Player
         if (MathF.Max(shortfall.X, shortfall.Y) is > 1 and var factor)
             ZoomTo(View.Size * factor);
 
-        var clear = new Rect(Screen.Size * (Vector2.One - ClearShare) / 2, Screen.Size * (Vector2.One + ClearShare) / 2);
+        var margin = Screen.Size * (Vector2.One - ClearShare) / 2;
+        var clear = new Rect(margin, Screen.Size - margin);
         if (!things.All(thing => clear.Contains(HeadlessHost.ScreenPointOf(thing))))
             LookAt(bounds.Center.WithZ());
     }
