@@ -7,7 +7,7 @@ namespace Roundlings.Desktop;
 /// </summary>
 internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
 {
-    private const int KeptBeyondView = 2;
+    private const int KeptBeyondView = 1;
 
     private readonly Matrix3x2 m_worldToGrid = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
     private readonly LandBrush m_brush = new(pixelsPerUnit);
