@@ -25,7 +25,7 @@ public sealed class ArtRasteriserTests
         var differences = files.Concat(bodies).Select(art => (art.Name, Amount: DifferenceFromReference(art))).ToList();
 
         Assert.NotEmpty(differences);
-Assert.DoesNotContain(differences, difference => difference.Amount > Tolerance);
+        Assert.DoesNotContain(differences, difference => difference.Amount > Tolerance);
     }
 
     [Theory]
