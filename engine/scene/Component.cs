@@ -110,6 +110,9 @@ public abstract class Component : Entity
 
     internal void Perish()
     {
+        if (IsDestroyed)
+            return;
+
         IsDestroyed = true;
         if (m_created)
             Log.Guard(this, static c => c.OnDestroyed());

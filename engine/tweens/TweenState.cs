@@ -38,6 +38,8 @@ internal abstract class TweenState
     public bool IsOver => Completed || IsCancelled;
     public float EndTime => Delay + Duration * Math.Max(Loops, 1);
 
+    private bool IsBackward => Yoyo && m_loop % 2 == 1;
+
     public void Reset(Entity target, float duration)
     {
         (Target, Duration, Delay, Elapsed, Loops, m_loop) = (target, MathF.Max(duration, 0), 0, 0, 1, 0);
@@ -111,10 +113,19 @@ internal abstract class TweenState
 
     protected abstract void Show(float time, bool backward);
 
-    protected float ProgressAt(float time) =>
-        time >= Duration ? 1 : Curve?.Invoke(time / Duration) ?? Ease.At(time / Duration);
-
-    private bool IsBackward => Yoyo && m_loop % 2 == 1;
+    protected float ProgressAt(float time)
+    {
+        try
+        {
+            return time >= Duration ? 1 : Curve?.Invoke(time / Duration) ?? Ease.At(time / Duration);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Curve = null;
+            return Ease.At(time / Duration);
+        }
+    }
 
     private static void Call(Action? callback)
     {

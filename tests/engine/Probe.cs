@@ -5,6 +5,7 @@ internal sealed class Probe(List<string> heard, string name = "") : Component, I
 {
     public Action? Created { get; init; }
     public Action? Updated { get; init; }
+    public Action? Disabled { get; init; }
 
     public void OnPointerDown(PointerEvent pointer) => Note("down");
     public void OnPointerExit(PointerEvent pointer) => Note("exit");
@@ -19,10 +20,15 @@ internal sealed class Probe(List<string> heard, string name = "") : Component, I
         Created?.Invoke();
     }
 
+    protected override void OnDisabled()
+    {
+        Note("disabled");
+        Disabled?.Invoke();
+    }
+
     protected override void OnEnabled() => Note("enabled");
     protected override void OnStarted() => Note("started");
     protected override void OnUpdate() => Updated?.Invoke();
-    protected override void OnDisabled() => Note("disabled");
     protected override void OnDestroyed() => Note("destroyed");
     protected override void OnFocusChanged(bool focused) => Note($"focus {focused}");
 

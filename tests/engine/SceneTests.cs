@@ -61,6 +61,18 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void An_object_that_destroys_itself_as_it_is_disabled_is_destroyed_once()
+    {
+        using var host = new HeadlessHost();
+        var owner = new SceneObject("a");
+        Stage.Add(owner.With(new Probe(m_heard) { Disabled = owner.DestroyNow }));
+
+        owner.DestroyNow();
+
+        Assert.Equal(["created", "enabled", "disabled", "destroyed"], m_heard);
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var host = new HeadlessHost();

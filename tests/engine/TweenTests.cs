@@ -107,6 +107,19 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_curve_that_throws_is_logged_once_and_the_tween_still_arrives()
+    {
+        using var host = new HeadlessHost();
+        var target = Stage.Add(new SceneObject("a"));
+        target.ScaleTo(2, 0.5f).Eased(_ => throw new InvalidOperationException("boom"));
+
+        host.Run(1);
+
+        Assert.Contains("boom", Assert.Single(host.Machine.Errors));
+        Assert.Equal(2, target.LocalScale.X);
+    }
+
+    [Fact]
     public void A_punch_comes_back_to_rest_and_a_path_passes_through_its_points()
     {
         using var host = new HeadlessHost();
