@@ -31,7 +31,8 @@ internal sealed class Finger(int id, Vector2 pressedAt)
             return;
 
         Position = position;
-        if (!m_isDragging && m_dragged is not null && (position - m_pressedAt).Length() > DragThreshold * Screen.Density)
+        var hasGoneFar = Vector2.Distance(position, m_pressedAt) > DragThreshold * Screen.Density;
+        if (hasGoneFar && !m_isDragging && m_dragged is not null)
             BeginDrag();
 
         var wasOver = m_isOverPressed;
@@ -59,9 +60,10 @@ internal sealed class Finger(int id, Vector2 pressedAt)
         if (m_pressed == m_dragged)
             return;
 
-        // Scrolling a list must not click the button that the finger landed on.
+        // The press passes to what is dragged: scrolling a list must not click the button that the finger landed on.
         Listeners.Send<IPressListener>(m_pressed, Event, static (l, e) => l.OnPointerUp(e));
-        m_pressed = null;
+        m_pressed = m_dragged;
+        Listeners.Send<IPressListener>(m_pressed, new PointerEvent(m_pressedAt), static (l, e) => l.OnPointerDown(e));
     }
 
     private bool IsOverPressed() =>

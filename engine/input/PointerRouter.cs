@@ -24,7 +24,11 @@ public sealed class PointerRouter
 
     public void Move(int finger, Vector2 position) => m_posted.Enqueue(new Posted(Kind.Move, finger, position));
 
-    public void Up(int finger, Vector2 position) => m_posted.Enqueue(new Posted(Kind.Up, finger, position));
+    public void Up(int finger, Vector2 position)
+    {
+        Move(finger, position);
+        m_posted.Enqueue(new Posted(Kind.Up, finger, position));
+    }
 
     public void Wheel(Vector2 position, Vector2 notches) => m_posted.Enqueue(new Posted(Kind.Wheel, 0, position, notches));
 
@@ -54,7 +58,7 @@ public sealed class PointerRouter
                 finger?.MoveTo(posted.Position);
                 break;
             case Kind.Up:
-                finger?.MoveTo(posted.Position);
+                // The contacts of the last move may have shown or moved further colliders.
                 Runtime.Current.Contacts.Step();
                 Lift(finger);
                 break;

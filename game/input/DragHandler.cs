@@ -6,8 +6,6 @@ public sealed class DragHandler : Component, IPressListener, IDragListener, IWhe
     /// <summary>Any release over the map, with its screen point. It comes before the end of a drag.</summary>
     public Action<Vector2>? e_onClickEvent;
 
-    private bool m_isPressed;
-
     public delegate void ClickAction(PointerEvent a_pointer);
 
     public event ClickAction? e_onDragEvent;
@@ -18,27 +16,11 @@ public sealed class DragHandler : Component, IPressListener, IDragListener, IWhe
 
     public event ClickAction? e_onWheelEvent;
 
-    public void OnPointerDown(PointerEvent a_pointer)
-    {
-        m_isPressed = true;
-        e_onPointerDownEvent?.Invoke(a_pointer);
-    }
+    public void OnPointerDown(PointerEvent a_pointer) => e_onPointerDownEvent?.Invoke(a_pointer);
 
-    public void OnPointerUp(PointerEvent a_pointer) => m_isPressed = false;
+    public void OnDrag(PointerEvent a_pointer) => e_onDragEvent?.Invoke(a_pointer);
 
-    public void OnDrag(PointerEvent a_pointer)
-    {
-        // A drag that began on an offer arrives without its press.
-        if (!m_isPressed)
-            OnPointerDown(a_pointer with { Position = a_pointer.Position - a_pointer.Delta });
-        e_onDragEvent?.Invoke(a_pointer);
-    }
-
-    public void OnEndDrag(PointerEvent a_pointer)
-    {
-        m_isPressed = false;
-        e_onEndDragEvent?.Invoke(a_pointer);
-    }
+    public void OnEndDrag(PointerEvent a_pointer) => e_onEndDragEvent?.Invoke(a_pointer);
 
     public void OnPointerClick(PointerEvent a_pointer) => e_onClickEvent?.Invoke(a_pointer.Position);
 

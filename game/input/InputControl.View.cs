@@ -17,6 +17,9 @@ public sealed partial class InputControl
     // The distance between the two fingers at the last step of a pinch; 0 outside one.
     private float m_deltaMagnitude;
 
+    private Routine? m_trip;
+    private Vector3? m_tripHome;
+
     public CameraController CameraCTR => m_cameraController;
 
     public void MoveSwiftlyTo(Vector3 a_position, bool a_snap)
@@ -28,32 +31,46 @@ public sealed partial class InputControl
             m_moveMe.MoveTo(a_position, SwiftMoveSeconds).Eased(Ease.OutCirc);
     }
 
-    /// <summary>Looks over to something new, nudges it and comes back. Meanwhile the map can only be zoomed.</summary>
+    /// <summary>
+    /// Looks over to something new, nudges it and comes back. Meanwhile the map can only be zoomed. A second trip
+    /// takes over from one that is under way, and returns to where that one set out.
+    /// </summary>
     public async Task MoveToShowNewFeature(SceneObject a_target)
     {
-        bEnableMove = false;
-        await Wait.Seconds(0.5f).WhileAlive(this);
+        m_trip?.Stop();
+        m_trip = StartRoutine(Trip(a_target));
+        await Wait.For(m_trip).WhileAlive(this);
+    }
 
-        var home = m_moveMe.Position;
+    private IEnumerator<Wait> Trip(SceneObject a_target)
+    {
+        bEnableMove = false;
+        yield return Wait.Seconds(0.5f);
+
+        m_tripHome ??= m_moveMe.Position;
         m_moveMe.MoveTo(a_target.Position, 1);
-        await Wait.Seconds(1).WhileAlive(this);
+        yield return Wait.Seconds(1);
 
         a_target.KillTweens();
         a_target.PunchScale(a_target.LocalScale * 0.2f, 1, vibrato: 1, elasticity: 1).Eased(Ease.InSine);
-        await Wait.Seconds(1).WhileAlive(this);
+        yield return Wait.Seconds(1);
 
-        m_moveMe.MoveTo(home, 1);
-        await Wait.Seconds(1).WhileAlive(this);
+        m_moveMe.MoveTo(m_tripHome.Value, 1);
+        yield return Wait.Seconds(1);
 
-        // A press made meanwhile was not noted, and must not pan from the place of an earlier one.
+        m_tripHome = null;
         m_downMousePos = Vector2.Zero;
         bEnableMove = true;
     }
 
     private void MoveField()
     {
-        if (m_downMousePos == Vector2.Zero || m_skyMap is not { } map)
+        if (m_skyMap is not { } map)
             return;
+
+        // After a pinch or a trip the press no longer tells where the map was taken hold of.
+        if (m_downMousePos == Vector2.Zero)
+            (m_downMousePos, m_objectPos) = (m_nowMousePos, YelvoStatics.ToVector2(m_moveMe.Position));
 
         var pull = YelvoStatics.ToVector2(m_cam.ScreenToWorld(m_downMousePos) - m_cam.ScreenToWorld(m_nowMousePos));
         var (min, max) = (new Vector2(map.LeftBorder, map.BottomBorder), new Vector2(map.RightBorder, map.TopBorder));
@@ -73,6 +90,10 @@ public sealed partial class InputControl
 
     private void HandleZoom()
     {
+        // A path that is being dragged outlasts the pinch; any other press was only its first half.
+        if (!m_pathfinder.Owner.Active)
+            ClearStarIndications();
+
         var spread = Vector2.Distance(Pointer.TouchPosition(0), Pointer.TouchPosition(1));
         if (m_deltaMagnitude != 0)
             m_cameraController.Zoom(spread - m_deltaMagnitude);

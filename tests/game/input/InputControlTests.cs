@@ -92,6 +92,65 @@ public sealed class InputControlTests
     }
 
     [Fact]
+    public void A_tap_of_a_second_finger_does_not_cut_a_path_short()
+    {
+        using var game = TestGame.OnSmallMap();
+        var (from, to, aside) = (game.Star(0).OnScreen, game.Star(1).OnScreen, game.EmptySpot());
+        game.Host.Press(from);
+        game.Host.MoveTo((from + to) / 2);
+
+        game.Host.Press(aside, finger: 1);
+        game.Host.Release(aside, finger: 1);
+        game.Host.MoveTo(to);
+        game.Host.Release(to);
+
+        Assert.True(game.Star(1).IsConnected);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_finger_left_over_from_a_pinch_pans_from_where_it_is_and_selects_nothing(bool pinchOnStar)
+    {
+        using var game = TestGame.OnSmallMap();
+        var selected = new List<Star>();
+        game.Game.inputControl.onStarClickedEvent += selected.Add;
+        var (first, second) = (pinchOnStar ? game.Star(0).OnScreen : game.EmptySpot(), game.Star(2).OnScreen);
+        game.Host.Press(first);
+        game.Host.Press(second, finger: 1);
+        game.Host.Release(first);
+
+        var before = View.Owner.Position;
+        game.Host.MoveTo(second + new Vector2(10, 0), finger: 1);
+        game.Host.MoveTo(second + new Vector2(70, 0), finger: 1);
+
+        Assert.InRange((before - View.Owner.Position).X * View.PixelsPerUnit, 59, 71);
+        Assert.Equal(before.Y, View.Owner.Position.Y);
+        Assert.Empty(selected);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.9f)]
+    [InlineData(2.8f)]
+    public void Of_two_overlapping_trips_of_the_view_the_later_is_shown_and_ends_at_home(float secondsApart)
+    {
+        using var game = TestGame.OnSmallMap();
+        var (input, home) = (game.Game.inputControl, View.Owner.Position);
+        var offer = game.Sector("DE").m_unlockSectorCanvas!.Owner;
+
+        input.MoveToShowNewFeature(offer).Forget();
+        game.Wait(secondsApart);
+        input.MoveToShowNewFeature(offer).Forget();
+        game.Wait(2.4f);
+        MapShortcuts.AssertNear(offer.Position, View.Owner.Position);
+        game.Host.RunUntil(() => input.bEnableMove);
+
+        MapShortcuts.AssertNear(home, View.Owner.Position);
+        Assert.Equal(1, offer.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void The_view_opens_at_the_size_for_choosing_and_closes_in_on_the_country_chosen()
     {
         using var game = TestGame.Launch();

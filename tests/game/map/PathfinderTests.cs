@@ -51,6 +51,19 @@ public sealed class PathfinderTests
     }
 
     [Fact]
+    public void A_flick_whose_only_move_is_its_release_buys_a_whole_chain()
+    {
+        using var game = TestGame.OnSmallMap(soft: 10_000);
+        game.Own("DE");
+        game.Reveal(game.Star(0).Owner, game.Star(0, "DE").Owner);
+
+        game.Host.Press(game.Star(0).OnScreen);
+        game.Host.Release(game.Star(0, "DE").OnScreen);
+
+        Assert.True(game.Star(1).HasConnection(game.Star(0, "DE")));
+    }
+
+    [Fact]
     public void A_star_that_the_drag_draws_back_from_leaves_the_path()
     {
         using var game = TestGame.OnSmallMap(soft: 10_000);

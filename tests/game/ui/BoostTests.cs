@@ -96,6 +96,20 @@ public class BoostTests
         Assert.Equal("x2", offer.m_coeffText.Text);
     }
 
+    [Fact]
+    public void The_countdown_goes_on_behind_the_country_picker_of_a_new_continent()
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Game.SetAdsBoost(5, 20);
+        game.Game.User.uData.continentsData[EGameMode.ASIA] = 0;
+
+        game.TravelTo(EGameMode.ASIA);
+        Assert.Equal(5, MultiplierInForce(game));
+        game.Wait(20);
+
+        Assert.Equal(1, MultiplierInForce(game));
+    }
+
     private static UIBoostButton BoostOf(TestGame game, BOOST type) =>
         game.Screens.m_lobbyUI.m_boosts.Single(boost => boost.m_type == type);
 
