@@ -84,13 +84,7 @@ public sealed class Cart : Component
     private async Task LoadBodyOf(Star a_star)
     {
         var bodies = await Assets.Load<SpriteAtlas>(Constants.Paths.ROUNDLINGS_BODIES_ATLAS, this);
-
-        // In the last frame before another continent, the configuration is already that one's.
-        if (!GameController.I.ShowsCurrentContinent)
-            return;
-
-        var code = Configs.I.GetSkyConfig()!.GetSectorDataByChildIdx(a_star.Data.sectorID).countryCode;
-        if (bodies?.Find(YelvoStatics.CountryOf(code)) is { } body)
+        if (bodies?.Find(YelvoStatics.CountryOf(a_star.CountryCode)) is { } body)
             (m_cartRenderer.Sprite, m_picturedStar) = (body, a_star);
     }
 }

@@ -36,6 +36,9 @@ public sealed class Star : Component
 
     public StarData Data => m_starData;
 
+    /// <summary>From its own record: in a scene's last frame the current map may be the next one already.</summary>
+    public string CountryCode => m_sectorData.countryCode;
+
     public List<Connection> Connections => m_connections;
 
     public static Sector? GetSectorById(List<Sector> a_sectors, int a_id) =>

@@ -31,7 +31,7 @@ public sealed class StarVisual : Component
     public void ChangeState(StarData a_data, bool a_animated)
     {
         m_starData = a_data;
-        m_countryCode = Configs.I.GetSkyConfig()!.GetSectorDataByChildIdx(a_data.sectorID).countryCode;
+        m_countryCode = m_star.CountryCode;
         UpdateBallIcon();
         Upgrade(a_data.lvl, a_animated);
     }

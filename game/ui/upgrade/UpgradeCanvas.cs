@@ -94,7 +94,7 @@ public sealed class UpgradeCanvas : Component
 
     private void UpdateBallVisual(Star a_star)
     {
-        var code = Configs.I.GetSkyConfig()!.GetSectorDataByChildIdx(a_star.m_starData.sectorID).countryCode;
+        var code = a_star.CountryCode;
         var country = YelvoStatics.CountryOf(code);
         YelvoStatics.RefreshSprite(m_RoundlingIcon, Constants.Paths.ROUNDLINGS_BODIES_ATLAS, country, null).Forget();
         m_RoundlingIcon.Material = YelvoStatics.SetProperMat(true, true);

@@ -86,14 +86,14 @@ public sealed class ProductionTests
     }
 
     [Fact]
-    public void A_cart_that_leaves_as_the_continent_changes_does_not_look_for_its_country_on_the_next()
+    public void A_connection_made_as_the_continent_changes_does_not_look_for_its_country_on_the_next()
     {
         using var game = TestGame.OnSmallMap();
         Configs.I.skyConfigs.Single(map => map.GameMode == EGameMode.ASIA).sectorsByChildIdx.Remove(0);
         game.Star(0).PurchaseNewConnection(game.Star(1));
 
         GameInstance.I.SwitchGameMode(EGameMode.ASIA);
-        game.Host.Step(2);
+        game.Wait(0.7f);
 
         Assert.Empty(game.Machine.Errors);
     }
