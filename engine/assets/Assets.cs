@@ -3,9 +3,9 @@ using System.Text;
 namespace Roundlings.Engine;
 
 /// <summary>
-/// Assets by address, and the content files behind them. A load by address completes on a later frame, in request
-/// order, with null when nothing answers. It never completes if its owner (by default the scene) is gone by then.
-/// Assets stay cached for the run, so there is nothing to release.
+/// Assets by address, and the content files behind them. Even a cached asset arrives a frame late, so loads never
+/// overtake each other; an unknown address gives null. If the owner (by default the scene) is gone by then, the task
+/// stays pending. Nothing is ever unloaded.
 /// </summary>
 public static class Assets
 {
@@ -16,7 +16,7 @@ public static class Assets
     public static Task<T?> Load<T>(string address, Entity? owner = null) where T : class =>
         OnLaterFrame(owner, () => Catalog.Find<T>(address));
 
-    /// <summary>Builds the template at an address under a parent, which also owns the load unless another does.</summary>
+    /// <summary>Builds the template at an address under a parent, by default the owner of the load.</summary>
     public static Task<SceneObject?> Instantiate(
         string address, SceneObject? parent = null, Entity? owner = null, CancellationToken cancellation = default) =>
         OnLaterFrame(owner ?? parent, () => Catalog.Find<Template>(address)?.Instantiate(parent), cancellation);
@@ -28,7 +28,7 @@ public static class Assets
     /// <inheritdoc cref="IContentSource.List"/>
     public static IEnumerable<string> List(string folder) => Content.List(folder);
 
-    /// <summary>A built-in text resource by its bare name, or null.</summary>
+    /// <summary>A file of <c>content/text</c>, named without its extension; null if there is none.</summary>
     public static byte[]? ReadResource(string name) => ReadBytes($"text/{name}.json");
 
     /// <summary>The sprite in an SVG content file; the same object every time.</summary>
@@ -44,17 +44,13 @@ public static class Assets
             return known;
 
         var bytes = ReadBytes(path) ?? throw new FileNotFoundException($"The content file {path} is missing.");
-        return Keep(path, decode(Path.GetFileNameWithoutExtension(path), bytes));
-    }
-
-    private static T Keep<T>(string address, T asset) where T : class
-    {
-        Catalog.Add(address, () => asset);
+        var asset = decode(Path.GetFileNameWithoutExtension(path), bytes);
+        Catalog.Add(path, () => asset);
         return asset;
     }
 
-    private static async Task<T?> OnLaterFrame<T>(Entity? owner, Func<T?> load, CancellationToken cancellation = default)
-        where T : class
+    private static async Task<T?> OnLaterFrame<T>(
+        Entity? owner, Func<T?> load, CancellationToken cancellation = default) where T : class
     {
         await Wait.NextFrame.WhileAlive(owner ?? Runtime.Current.Scene.Lifetime);
         cancellation.ThrowIfCancellationRequested();

@@ -1,6 +1,6 @@
 namespace Roundlings.Engine;
 
-/// <summary>Sprites by name. Each is made when it is first asked for; <paramref name="make"/> gives null for none.</summary>
+/// <summary>Sprites by name, each made on first need; <paramref name="make"/> gives null for none.</summary>
 public sealed class SpriteAtlas(Func<string, Sprite?> make)
 {
     private readonly Dictionary<string, Sprite?> m_sprites = [];

@@ -1,6 +1,6 @@
 namespace Roundlings.Engine;
 
-/// <summary>The running colliders. Enter and exit are the difference between this step's overlaps and the last's.</summary>
+/// <summary>Compares each step's touching pairs with those before, so no exit can be missed.</summary>
 internal sealed class ContactWorld
 {
     private readonly List<Collider> m_colliders = [];

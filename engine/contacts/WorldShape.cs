@@ -47,7 +47,8 @@ internal sealed class WorldShape
             var a = ring[^1];
             foreach (var b in ring)
             {
-                inside ^= a.Y > point.Y != b.Y > point.Y && point.X < float.Lerp(a.X, b.X, (point.Y - a.Y) / (b.Y - a.Y));
+                var straddles = a.Y > point.Y != b.Y > point.Y;
+                inside ^= straddles && point.X < float.Lerp(a.X, b.X, (point.Y - a.Y) / (b.Y - a.Y));
                 a = b;
             }
         }
@@ -118,7 +119,7 @@ internal sealed class WorldShape
     private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = to - from;
-        var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, from + along * share);
+        var share = along == Vector2.Zero ? 0 : Vector2.Dot(point - from, along) / along.LengthSquared();
+        return Vector2.Distance(point, from + along * Math.Clamp(share, 0, 1));
     }
 }

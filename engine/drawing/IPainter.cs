@@ -24,7 +24,8 @@ public interface IPainter
 /// <summary>A sprite that fills the box from (0, 0) to <paramref name="Size"/>, y pointing down.</summary>
 /// <param name="ToPixels">From the box to the screen.</param>
 /// <param name="Tint">Multiplies the sprite's colours.</param>
-public readonly record struct SpriteDraw(Sprite Sprite, Vector2 Size, Matrix3x2 ToPixels, Color Tint, Material? Material)
+public readonly record struct SpriteDraw(
+    Sprite Sprite, Vector2 Size, Matrix3x2 ToPixels, Color Tint, Material? Material)
 {
     public SpriteFit Fit { get; init; }
 

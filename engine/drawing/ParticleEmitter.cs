@@ -21,7 +21,6 @@ public sealed class ParticleEmitter : Drawable
     public float ParticleLifetime { get; set; } = 0.6f;
     public float ParticleSize { get; set; } = 1;
     public float Speed { get; set; } = 1;
-    public Vector2 Gravity { get; set; }
 
     protected override void OnEnabled()
     {
@@ -50,7 +49,7 @@ public sealed class ParticleEmitter : Drawable
             if (life >= 1)
                 continue;
 
-            var center = particle.Velocity * age + Gravity * (age * age / 2);
+            var center = particle.Velocity * age;
             var size = new Vector2(ParticleSize * (1 - life / 2));
             var tint = particle.Color.Faded(1 - life * life);
             if (frame.TryPlace(new Rect(center - size / 2, center + size / 2), toScreen, out var toPixels))

@@ -13,14 +13,3 @@ public abstract class Sprite(string name)
 
     public override string ToString() => name;
 }
-
-public enum SpriteFit
-{
-    Stretch,
-
-    /// <summary>The border keeps its size and the middle stretches.</summary>
-    Slice,
-
-    /// <summary>The sprite spans the width and repeats upwards from the bottom edge, undistorted.</summary>
-    Tile,
-}

@@ -1,8 +1,8 @@
 namespace Roundlings.Engine;
 
 /// <summary>
-/// Runs a game without a window, on a clock that the caller advances, for tests and tools. Create it inside the
-/// test that uses it: it makes the calling thread the game's.
+/// The host of tests and tools: no window, and no frame but those asked for. Create it inside the test that uses it,
+/// because it makes the calling thread the game's.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -40,7 +40,7 @@ public sealed class HeadlessHost : IDisposable
         for (var waited = 0.0; !condition(); waited += FrameSeconds)
         {
             if (waited > timeoutSeconds)
-                throw new TimeoutException($"Still waiting after {timeoutSeconds} s. {string.Join('\n', Machine.Errors)}");
+                throw new TimeoutException($"Gave up after {timeoutSeconds} s. {string.Join('\n', Machine.Errors)}");
             Step();
         }
     }

@@ -12,8 +12,8 @@ public sealed class HeadlessMachine(int seed = 1) : IHost, IContentSource, IPref
     public Random Random { get; } = new(seed);
     public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
     public string Language { get; set; } = "en";
-    public string AppVersion { get; set; } = "1.0.0";
-    public string DataFolder { get; set; } = "data";
+    public string AppVersion => "1.0.0";
+    public string DataFolder => "data";
     public bool IsOnline { get; set; } = true;
 
     /// <summary>Texts that stand in for shipped content files; null hides the file.</summary>

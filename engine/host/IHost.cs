@@ -21,7 +21,7 @@ public interface IHost
 
     void WriteLog(LogLevel level, string message);
 
-    /// <summary>Adds a line to a file of bounded size in the data folder.</summary>
+    /// <summary>Appends to a journal in <see cref="DataFolder"/>, which sheds old lines as it fills.</summary>
     void AppendToJournal(string fileName, string line);
 
     /// <summary>Hands an address, already checked, to the system. False when that failed.</summary>

@@ -1,12 +1,5 @@
 namespace Roundlings.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The game's log. A context object is named after the message.</summary>
 public static class Log
 {
@@ -24,7 +17,7 @@ public static class Log
 
     public static void Exception(Exception exception) => Error(exception.ToString());
 
-    /// <summary>Calls into game code; what it throws is logged with its stack and goes no further.</summary>
+    /// <summary>Every call into game code passes here, so that one fault does not end the frame.</summary>
     internal static void Guard<T>(T state, Action<T> call)
     {
         try

@@ -5,7 +5,7 @@ public static class Rng
 {
     private static Random Source => Runtime.Current.Host.Random;
 
-    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; min if that is empty.</summary>
+    /// <summary>Never <paramref name="max"/> itself. An empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Source.NextSingle());

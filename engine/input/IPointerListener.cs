@@ -16,7 +16,7 @@ public interface IPressListener : IPointerListener
     /// <summary>The press is over, wherever the finger is.</summary>
     void OnPointerUp(PointerEvent pointer) { }
 
-    /// <summary>A release over the pressed object, also after a drag, and before the end of that drag.</summary>
+    /// <summary>Lifted on the same object. If it was dragged meanwhile, the drag has not ended yet.</summary>
     void OnPointerClick(PointerEvent pointer) { }
 }
 

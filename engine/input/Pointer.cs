@@ -12,8 +12,14 @@ public static class Pointer
 
     public static Vector2 TouchPosition(int index) => Router.Fingers[index].Position;
 
-    /// <summary>What a press at a screen point would hit: screen canvases, world canvases, then colliders.</summary>
-    public static SceneObject? Pick(Vector2 screenPoint) =>
-        Runtime.Current.Drawables.PickWidget(screenPoint)
-        ?? (Camera.Main is { } camera ? Runtime.Current.Contacts.PickListening(camera.ScreenToWorld(screenPoint).XY) : null);
+    /// <summary>What a press at a screen point would hit. Any widget wins over any collider.</summary>
+    public static SceneObject? Pick(Vector2 screenPoint)
+    {
+        if (Runtime.Current.Drawables.PickWidget(screenPoint) is { } widget)
+            return widget;
+
+        return Camera.Main is { } camera
+            ? Runtime.Current.Contacts.PickListening(camera.ScreenToWorld(screenPoint).XY)
+            : null;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Roundlings.Engine;
 
-/// <summary>Queues the host's pointer input, in screen points, and delivers all of it in order in the next frame.</summary>
+/// <summary>Queues the host's pointer input, in screen points, for the next frame. Nothing is merged.</summary>
 public sealed class PointerRouter
 {
     private readonly Queue<Posted> m_posted = new();
@@ -30,7 +30,8 @@ public sealed class PointerRouter
         m_posted.Enqueue(new Posted(Kind.Up, finger, position));
     }
 
-    public void Wheel(Vector2 position, Vector2 notches) => m_posted.Enqueue(new Posted(Kind.Wheel, 0, position, notches));
+    public void Wheel(Vector2 position, Vector2 notches) =>
+        m_posted.Enqueue(new Posted(Kind.Wheel, 0, position, notches));
 
     internal void Deliver()
     {

@@ -1,6 +1,6 @@
 namespace Roundlings.Engine;
 
-/// <summary>Values that outlive the run. All changes of a frame are stored together at its end.</summary>
+/// <summary>Values that outlive the run. The store is written at most once a frame, after all updates.</summary>
 public static class Prefs
 {
     private static PreferenceTable Table => Runtime.Current.Preferences;

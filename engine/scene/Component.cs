@@ -1,8 +1,8 @@
 namespace Roundlings.Engine;
 
 /// <summary>
-/// A behaviour on a <see cref="SceneObject"/>. Its hooks come in this order: created, enabled, started, then updated
-/// and late-updated every frame, disabled, destroyed. An exception in a hook is logged and the frame goes on.
+/// A behaviour on a <see cref="SceneObject"/>. The hooks are declared in the order of a component's life. What
+/// one of them throws ends up in the log, and disturbs no other.
 /// </summary>
 public abstract class Component : Entity
 {
@@ -25,7 +25,7 @@ public abstract class Component : Entity
     /// <summary>Enabled, on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Runs the first step at once. The routine ends when the object is deactivated or destroyed.</summary>
+    /// <summary>Runs up to the first yield before it returns. Hiding the object stops it for good.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps);
@@ -43,20 +43,14 @@ public abstract class Component : Entity
         return routine;
     }
 
-    public void StopRoutines()
-    {
-        m_routines?.ForEach(static r => r.Stop());
-        m_routines?.Clear();
-    }
-
     public override string ToString() => $"{Owner?.Name} ({GetType().Name})";
 
-    /// <summary>Once, when the object is first active; the component itself may be disabled.</summary>
+    /// <summary>Comes as soon as the object is active, even to a disabled component.</summary>
     protected virtual void OnCreated() { }
 
     protected virtual void OnEnabled() { }
 
-    /// <summary>Once, before the first update.</summary>
+    /// <summary>Comes once; no update precedes it.</summary>
     protected virtual void OnStarted() { }
 
     protected virtual void OnUpdate() { }
@@ -116,6 +110,12 @@ public abstract class Component : Entity
         IsDestroyed = true;
         if (m_created)
             Log.Guard(this, static c => c.OnDestroyed());
+    }
+
+    private void StopRoutines()
+    {
+        m_routines?.ForEach(static r => r.Stop());
+        m_routines?.Clear();
     }
 
     private void SyncRunning()

@@ -5,6 +5,8 @@ namespace Roundlings.Engine;
 /// <summary>Starts components and delivers the per-frame hooks, only to those that override them.</summary>
 internal sealed class ComponentLoop
 {
+    private const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     private readonly Dictionary<Type, (bool Update, bool LateUpdate)> m_hooksByType = [];
     private readonly Queue<Component> m_toStart = new();
     private readonly List<Component> m_updating = [];
@@ -49,6 +51,6 @@ internal sealed class ComponentLoop
         return hooks;
 
         bool Overrides(string hook) =>
-            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+            type.GetMethod(hook, Protected, [])!.DeclaringType != typeof(Component);
     }
 }

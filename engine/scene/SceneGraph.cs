@@ -35,7 +35,8 @@ internal sealed class SceneGraph
     private void Load(string name)
     {
         var runtime = Runtime.Current;
-        var build = runtime.Catalog.FindScene(name) ?? throw new InvalidOperationException($"No scene is named {name}.");
+        var build = runtime.Catalog.FindScene(name)
+            ?? throw new InvalidOperationException($"No scene is named {name}.");
 
         Lifetime.IsDestroyed = true;
         foreach (var leaving in Root.Children.Where(child => !child.SurvivesSceneLoads).ToArray())

@@ -4,7 +4,7 @@ namespace Roundlings.Engine;
 
 /// <summary>
 /// A named, placed node of the scene that carries components. A new object is dormant: none of its hooks run until it
-/// is put under a live parent or added to the <see cref="Stage"/>, so a tree is built whole and then woken.
+/// is put under a live parent or added to the <see cref="Stage"/>, so hooks never see half a tree.
 /// </summary>
 public partial class SceneObject(string name) : Entity
 {
@@ -66,7 +66,7 @@ public partial class SceneObject(string name) : Entity
     /// <summary>On a canvas, the last sibling is drawn in front.</summary>
     public void MoveToLastSibling() => MoveAmongSiblings((m_parent?.m_children.Count ?? 1) - 1);
 
-    /// <summary>Destroys the object and its children at the end of the frame.</summary>
+    /// <summary>Deferred: the object and its children live out the current frame.</summary>
     public void Destroy() => Runtime.Current.Scene.Doom(this);
 
     public void DestroyNow()

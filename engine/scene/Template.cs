@@ -1,6 +1,6 @@
 namespace Roundlings.Engine;
 
-/// <summary>A recipe for an object tree. Every copy is built afresh, so its references point into itself.</summary>
+/// <summary>A recipe for an object tree. Each use runs the builder again, so copies share nothing.</summary>
 public sealed class Template(string name, Func<SceneObject> build)
 {
     public string Name => name;

@@ -3,7 +3,6 @@ namespace Roundlings.Engine;
 /// <summary>Time, in seconds. Game time follows <see cref="TimeScale"/>; real time does not.</summary>
 public static class Clock
 {
-    public static long Frame => Source.Frame;
     public static float DeltaTime => Source.Delta;
     public static float RealDeltaTime => Source.RealDelta;
     public static double Time => Source.Total;

@@ -9,35 +9,31 @@ namespace Roundlings.Engine;
 public readonly struct Wait
 {
     private readonly float m_seconds;
-    private readonly bool m_realTime;
-    private readonly object? m_condition;
+    private readonly object? m_awaited;
 
-    private Wait(float seconds, bool realTime, object? condition) =>
-        (m_seconds, m_realTime, m_condition) = (seconds, realTime, condition);
+    private Wait(float seconds, object? awaited) => (m_seconds, m_awaited) = (seconds, awaited);
 
     public static Wait NextFrame => default;
 
-    public static Wait Seconds(float seconds) => new(seconds, false, null);
-    public static Wait RealSeconds(float seconds) => new(seconds, true, null);
-    public static Wait Until(Func<bool> condition) => new(0, false, condition);
-    public static Wait For(Routine routine) => new(0, false, routine);
-    public static Wait For(Task task) => new(0, false, task);
+    /// <summary>In game time.</summary>
+    public static Wait Seconds(float seconds) => new(seconds, null);
+
+    public static Wait For(Routine routine) => new(0, routine);
+    public static Wait For(Task task) => new(0, task);
 
     /// <summary>For <c>await</c>. If <paramref name="owner"/> is destroyed first, the method never resumes.</summary>
     public Awaiter WhileAlive(Entity owner) => new(this, owner);
 
-    internal double DueTime(FrameTime time) => Now(time) + m_seconds;
+    internal double DueTime(FrameTime time) => time.Total + m_seconds;
 
-    internal bool IsOver(FrameTime time, double dueTime) => m_condition switch
+    internal bool IsOver(FrameTime time, double dueTime) => m_awaited switch
     {
-        // The slack keeps sixty steps of 1/60 s from falling just short of one second.
-        null => Now(time) >= dueTime - 1e-5,
         Routine routine => !routine.IsRunning,
         Task task => task.IsCompleted,
-        _ => ((Func<bool>)m_condition)(),
-    };
 
-    private double Now(FrameTime time) => m_realTime ? time.RealTotal : time.Total;
+        // The slack keeps sixty steps of 1/60 s from falling just short of one second.
+        _ => time.Total >= dueTime - 1e-5,
+    };
 
     public readonly struct Awaiter(Wait wait, Entity owner) : INotifyCompletion
     {

@@ -16,7 +16,8 @@ internal sealed class CatmullRomPath
             for (var step = 1; step <= stepsPerSegment; step++)
             {
                 var t = (float)step / stepsPerSegment;
-                var point = Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * t * (1 - t);
+                var bend = (leaving * (1 - t) - arriving * t) * t * (1 - t);
+                var point = Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + bend;
                 m_samples.Add((point, m_samples[^1].Distance + Vector3.Distance(m_samples[^1].Point, point)));
             }
         }

@@ -1,9 +1,9 @@
 namespace Roundlings.Engine;
 
 /// <summary>
-/// A handle to an animation, set up by chained calls right after it is made. A tween runs in game time, on inactive
-/// objects too; it takes its start value when it starts and dies with its target. Of two on one property, the one
-/// that started later wins. The default handle, and one whose tween is over, do nothing.
+/// A handle to an animation, set up by chained calls right after it is made. Hiding the target does not stop it;
+/// destroying the target does. The property is first read when the delay is over, and at that moment any older tween
+/// loses its hold on it. The default handle, and one whose tween is over, do nothing.
 /// </summary>
 public readonly struct Tween
 {
@@ -26,7 +26,7 @@ public readonly struct Tween
     public static Tween Call(Entity owner, float afterSeconds, Action callback) =>
         new Tween(Runner.Start<ValueTween>(owner, afterSeconds).Aim(0, 0, null)).OnComplete(callback);
 
-    /// <summary>An empty time line, to <see cref="Append(Tween)"/> and <see cref="Insert(float, Tween)"/> into.</summary>
+    /// <summary>An empty time line, for other tweens to be appended to or inserted into.</summary>
     public static Tween Sequence(Entity owner) => new(Runner.Start<SequenceTween>(owner, 0));
 
     public Tween Eased(Ease ease) => Set(ease, static (s, v) => s.Ease = v);
@@ -36,8 +36,9 @@ public readonly struct Tween
 
     public Tween Delayed(float seconds) => Set(seconds, static (s, v) => s.Delay = v);
 
-    /// <summary>Plays <paramref name="times"/> times, by default for ever; a yoyo plays every other one backwards.</summary>
-    public Tween Looped(int times = -1, bool yoyo = false) => Set((times, yoyo), static (s, v) => (s.Loops, s.Yoyo) = v);
+    /// <summary>Repeats, by default for ever. A yoyo plays every other round backwards.</summary>
+    public Tween Looped(int times = -1, bool yoyo = false) =>
+        Set((times, yoyo), static (s, v) => (s.Loops, s.Yoyo) = v);
 
     /// <summary>Ignores the time scale.</summary>
     public Tween InRealTime() => Set(true, static (s, v) => s.RealTime = v);

@@ -10,7 +10,9 @@ internal sealed record TweenProperty(string Group, Func<Entity, Vector4> Read, A
         OfObject("position", static o => o.LocalPosition, static (o, v) => o.LocalPosition = v);
 
     public static readonly TweenProperty AnchoredPosition = OfObject(
-        "position", static o => ((Widget)o).AnchoredPosition.WithZ(), static (o, v) => ((Widget)o).AnchoredPosition = v.XY);
+        "position",
+        static o => ((Widget)o).AnchoredPosition.WithZ(),
+        static (o, v) => ((Widget)o).AnchoredPosition = v.XY);
 
     public static readonly TweenProperty Scale =
         OfObject("scale", static o => o.LocalScale, static (o, v) => o.LocalScale = v);
@@ -24,6 +26,7 @@ internal sealed record TweenProperty(string Group, Func<Entity, Vector4> Read, A
     public static readonly TweenProperty Alpha =
         Tint with { Write = static (e, v) => ((ITinted)e).Color = ((ITinted)e).Color with { A = v.W } };
 
-    private static TweenProperty OfObject(string group, Func<SceneObject, Vector3> read, Action<SceneObject, Vector3> write) =>
+    private static TweenProperty OfObject(
+        string group, Func<SceneObject, Vector3> read, Action<SceneObject, Vector3> write) =>
         new(group, e => new Vector4(read((SceneObject)e), 0), (e, v) => write((SceneObject)e, v.AsVector3()));
 }

@@ -22,7 +22,7 @@ internal sealed class ValueTween : TweenState
 
     protected override void Show(float time, bool backward)
     {
-        if (m_apply is not null)
-            Log.Guard((Apply: m_apply, Value: float.Lerp(m_from, m_to, ProgressAt(time))), static s => s.Apply(s.Value));
+        if (m_apply is { } apply)
+            Log.Guard((apply, value: float.Lerp(m_from, m_to, ProgressAt(time))), static s => s.apply(s.value));
     }
 }

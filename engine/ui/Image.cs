@@ -35,7 +35,7 @@ public sealed class Image : Graphic, ISpriteView
             return;
 
         var fit = Sprite is SvgSprite art && art.Border != Vector4.Zero ? SpriteFit.Slice : SpriteFit.Stretch;
-        painter.DrawSprite(
-            new SpriteDraw(Sprite, size, toPixels, color, Material) { Fit = fit, BorderScale = BorderScale, Fill = Fill });
+        var draw = new SpriteDraw(Sprite, size, toPixels, color, Material);
+        painter.DrawSprite(draw with { Fit = fit, BorderScale = BorderScale, Fill = Fill });
     }
 }

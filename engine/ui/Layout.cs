@@ -1,11 +1,5 @@
 namespace Roundlings.Engine;
 
-public enum Axis
-{
-    Horizontal,
-    Vertical,
-}
-
 /// <summary>Places the active child widgets of its own, late in every frame.</summary>
 public abstract class Layout : WidgetComponent
 {

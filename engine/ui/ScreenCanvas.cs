@@ -1,13 +1,13 @@
 namespace Roundlings.Engine;
 
 /// <summary>
-/// A canvas that covers the window and scales with it. It also keeps itself in front of the camera, so world
+/// The window-sized canvas, larger in a larger window. It also keeps itself in front of the camera, so world
 /// positions mean the same on it as on the map, and an effect can fly from one to the other.
 /// </summary>
 public sealed class ScreenCanvas : Canvas
 {
-    /// <summary>The canvas is scaled as large as leaves it at least this many units each way.</summary>
-    public Vector2 MinimumSize { get; init; } = new(640, 800);
+    // The canvas is scaled as large as leaves it at least this many units each way.
+    private static readonly Vector2 MinimumSize = new(640, 800);
 
     /// <summary>Pixels per canvas unit.</summary>
     public float Scale => MathF.Min(Screen.Size.X / MinimumSize.X, Screen.Size.Y / MinimumSize.Y);

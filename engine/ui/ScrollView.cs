@@ -1,6 +1,6 @@
 namespace Roundlings.Engine;
 
-/// <summary>Clips its children, and slides one of them along an axis by drag and wheel. Short content is centred.</summary>
+/// <summary>A window onto one child, which slides by drag and wheel. Short content is centred.</summary>
 public sealed class ScrollView : WidgetComponent, IDragListener, IWheelListener
 {
     private const float UnitsPerWheelStep = 70;

@@ -1,10 +1,9 @@
 namespace Roundlings.Engine;
 
-/// <summary>Shows a value between two bounds as the filled share of an image.</summary>
+/// <summary>Shows a value from 0 to <see cref="Max"/> as the filled share of an image.</summary>
 public sealed class Slider : WidgetComponent
 {
     public required Image FillImage { get; init; }
-    public float Min { get; init; }
     public float Max { get; init; } = 1;
 
     public float Value
@@ -12,8 +11,8 @@ public sealed class Slider : WidgetComponent
         get;
         set
         {
-            field = Math.Clamp(value, Min, Max);
-            FillImage.Fill = (field - Min) / (Max - Min);
+            field = Math.Clamp(value, 0, Max);
+            FillImage.Fill = field / Max;
         }
     }
 }

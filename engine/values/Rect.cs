@@ -3,9 +3,6 @@ namespace Roundlings.Engine;
 /// <summary>An axis-aligned rectangle between two corners.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
-    /// <summary>From (0, 0) to (1, 1).</summary>
-    public static Rect Unit => new(Vector2.Zero, Vector2.One);
-
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2;
 

@@ -111,7 +111,7 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Credits an earning, times the ad multiplier while one runs. The earning itself is left as it is.</summary>
+    /// <summary>Applies the ad multiplier, if one runs, without altering the earning it is given.</summary>
     public void AddEarnings(BigNum a_earning)
     {
         if (m_adsCoeff <= 1)
@@ -169,7 +169,8 @@ public sealed partial class GameController
     private void CheckForSavedBoosts()
     {
         var end = Persistence.GetEncrypted(Constants.SaveKeys.BOOST_ELAPSED_TIME, default(DateTime));
-        if (Clock.UtcNow < end && Persistence.GetEncrypted(Constants.SaveKeys.BOOST_SAVED_COEFF, 0) is >= 1 and var coeff)
+        var coeff = Persistence.GetEncrypted(Constants.SaveKeys.BOOST_SAVED_COEFF, 0);
+        if (Clock.UtcNow < end && coeff >= 1)
         {
             m_adsCoeff = coeff;
             gameUI.m_lobbyUI.RestoreSavedBoost(coeff, end);

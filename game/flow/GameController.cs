@@ -2,10 +2,10 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>The hub of the game scene. This half starts the scene and saves it; the other holds the economy.</summary>
+/// <summary>Ties map, screens and save together. This half starts and saves; the other is the economy.</summary>
 public sealed partial class GameController : AManager<GameController>
 {
-    /// <summary>The carts' speed, in world units a second.</summary>
+    /// <summary>How far a cart travels in a second.</summary>
     public const float UniSpeed = 0.05f;
 
     public UILoaderBetween? loaderBetween;
@@ -27,13 +27,13 @@ public sealed partial class GameController : AManager<GameController>
     public User User => m_user;
     public SkySave SkySave => m_skySave;
 
-    /// <summary>The continent has a first country; until then nothing of it is saved.</summary>
+    /// <summary>False while the country picker is up, when there is nothing worth saving yet.</summary>
     public bool IsSkyMapInitialized => m_skyMapInitialized;
 
-    /// <summary>The price multiplier: 1, 2 and 4 on the first, second and third continent entered.</summary>
+    /// <summary>Multiplies all prices; it doubles with each new continent that the player enters.</summary>
     public int ContinentCoeff => m_continentCoeff;
 
-    /// <summary>False before the map is built, and again between a continent switch and the next scene.</summary>
+    /// <summary>Whether the map on screen is built, and is still the one that saves would be filed under.</summary>
     public bool ShowsCurrentContinent => m_builtContinent == GameInstance.I.CurrentGameMode;
 
     /// <summary>Null once the tutorial has finished and removed itself.</summary>
@@ -67,7 +67,8 @@ public sealed partial class GameController : AManager<GameController>
         Stage.Load(Constants.Scenes.GAME);
     }
 
-    public void MoveSwiftlyTo(Sector a_sector, bool a_snap) => inputControl.MoveSwiftlyTo(a_sector.Owner.Position, a_snap);
+    public void MoveSwiftlyTo(Sector a_sector, bool a_snap) =>
+        inputControl.MoveSwiftlyTo(a_sector.Owner.Position, a_snap);
 
     public void SaveGame()
     {

@@ -4,7 +4,7 @@ using static Vantrel.Constants.SaveKeys;
 
 namespace Vantrel;
 
-/// <summary>The application shell: takes the game from launch to the map, saves it, and moves it between continents.</summary>
+/// <summary>Outlives the scenes: it starts the services, and decides when to save and what to load.</summary>
 public sealed class GameInstance : AManager<GameInstance>
 {
     public Locale? MyLocale { get; private set; }
@@ -15,7 +15,7 @@ public sealed class GameInstance : AManager<GameInstance>
 
     public override bool DontDOnLoad => true;
 
-    /// <summary>Writes the player's record and statistics and, once it has a first country, the continent.</summary>
+    /// <summary>Saves everything there is to save; safe to call at any moment.</summary>
     public static void Save()
     {
         if (!GameController.Exist)
@@ -26,11 +26,9 @@ public sealed class GameInstance : AManager<GameInstance>
         GameController.I.SaveGame();
     }
 
-    /// <summary>
-    /// Shows a rewarded ad, or an interstitial when none is loaded. False, with a message to the player and no
-    /// callback, when there is neither.
-    /// </summary>
-    public static bool ShowRewardedWithSubstitution(SceneObject a_instigator, Action<bool> a_callback, string a_placement)
+    /// <summary>False means that there is no ad of any kind: the player is told, and no callback comes.</summary>
+    public static bool ShowRewardedWithSubstitution(
+        SceneObject a_instigator, Action<bool> a_callback, string a_placement)
     {
         var shown = Exist && AdsManager.ShowRewardedWithSubstitution(a_instigator, a_callback, a_placement);
         if (!shown)

@@ -3,7 +3,7 @@ using Sarvick;
 
 namespace Vantrel;
 
-/// <summary>The loading scene's part: waits for the ad service, and has a new player pick a side.</summary>
+/// <summary>Holds the game back until it has its ads and knows the player's side.</summary>
 public sealed class LoadingGameMode : Component
 {
     private const float AdsTimeoutSeconds = 10;

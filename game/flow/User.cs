@@ -3,7 +3,7 @@ using static Vantrel.Constants.Inventory;
 
 namespace Vantrel;
 
-/// <summary>Holds the player's record and statistics for the life of the game scene.</summary>
+/// <summary>Loads and saves what belongs to the player rather than to a continent.</summary>
 public sealed class User : Component
 {
     private const string StatsKey = "DefaultStatsSaveKey";
@@ -29,7 +29,7 @@ public sealed class User : Component
         stats.Save();
     }
 
-    /// <summary>Gives the current continent its place in the opening order, unless it has one.</summary>
+    /// <summary>Notes a first visit, which fixes the continent's prices for good.</summary>
     public void SetCurrentModeIndex()
     {
         if (!uData.continentByOpenIdx.Contains(uData.continentCode))

@@ -29,7 +29,7 @@ public static class YelvoStatics
     public static string GetFaceAnimationsPath(bool a_player) =>
         GetRaceSpecificPath(Constants.Paths.ROUNDLINGS_FACES, a_player);
 
-    /// <summary>The material for the player's own look or the other side's, on the map or on a screen.</summary>
+    /// <summary>Humans share one material; zombies have one each for the map, the screens and the enemy.</summary>
     public static Material? SetProperMat(bool a_player, bool a_ui) =>
         TheObjectPool.GetMaterial((GetPlayerTeamId() == Constants.Teams.HUMANS, a_player) switch
         {
@@ -38,7 +38,7 @@ public static class YelvoStatics
             _ => 0,
         });
 
-    /// <summary>Shows a sprite from an atlas once it has loaded; without one the target keeps what it has.</summary>
+    /// <summary>Swaps the picture a frame later. A name that the atlas lacks changes nothing.</summary>
     /// <param name="a_previous">Loaded sprites stay cached for the run, so there is nothing to release.</param>
     public static async Task<Sprite?> RefreshSprite<T>(T a_target, string a_atlas, string a_uid, Sprite? a_previous)
         where T : Component, ISpriteView
@@ -61,7 +61,7 @@ public static class YelvoStatics
             .OnComplete(a_onEnd);
     }
 
-    /// <summary>The angles, in degrees, that turn an object's downward axis from one point towards another.</summary>
+    /// <summary>Euler degrees about z: 0 for a target straight below, 90 for one to the right.</summary>
     public static Vector3 GetAngleOn2D(Vector3 a_from, Vector3 a_to)
     {
         var way = (a_to - a_from).XY;

@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>The map's zoom, within the continent's limits. A smaller size is a closer view.</summary>
+/// <summary>Owns the camera's size; the smaller it is, the closer the view.</summary>
 public sealed class CameraController : Component
 {
     private const float IntroSeconds = 2;
@@ -16,7 +16,7 @@ public sealed class CameraController : Component
     /// <summary>Takes the amount by which the size has shrunk.</summary>
     public delegate void ZoomAction(float a_delta);
 
-    /// <summary>Raised after each step of a pinch or the wheel.</summary>
+    /// <summary>For the player's own zooming only, not for the animated kind.</summary>
     public static event ZoomAction? OnCameraZoomEvent;
 
     private float Closest => m_orthoScaleLimits.X;

@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-// Moving the view: by the player's hand, and for the rest of the game.
+// Panning, zooming, and the moves that the game makes by itself.
 public sealed partial class InputControl
 {
     private const float SwiftMoveSeconds = 0.5f;
@@ -14,7 +14,7 @@ public sealed partial class InputControl
     private SceneObject m_moveMe = null!;
     private Vector2 m_objectPos;
 
-    // The distance between the two fingers at the last step of a pinch; 0 outside one.
+    // The last spread of a pinch, in pixels; 0 until one begins.
     private float m_deltaMagnitude;
 
     private Routine? m_trip;

@@ -8,15 +8,15 @@ public sealed partial class InputControl : Component
 {
     private const float PickDistance = 100;
 
-    /// <summary>Raised at every press that the map accepts.</summary>
+    /// <summary>Not raised for a pinch, nor while moving is switched off.</summary>
     public Action<Connection>? onMouseGoesDownEvent;
 
-    /// <summary>Raised when the finger is lifted over the star that it pressed.</summary>
+    /// <summary>A tap on a star, or a drag that ends on the star it began on.</summary>
     public Action<Star>? onStarClickedEvent;
 
     public Layers StarMask;
 
-    /// <summary>Presses and drags count only while this is set; zooming always does.</summary>
+    /// <summary>Off, the map can only be zoomed.</summary>
     public bool bEnableMove = true;
 
     // The gesture so far: the star that was pressed and the one under the finger. Either may be missing.

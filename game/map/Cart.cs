@@ -22,7 +22,7 @@ public sealed class Cart : Component
     public Vector3 m_defaultScale = new(0.015f);
     public Vector3 m_punchScale = new(0.02f);
 
-    /// <summary>The time after leaving at which the cart starts to grow.</summary>
+    /// <summary>How long the cart stays unseen, so that it is clear of its star when it appears.</summary>
     public float m_showDuration = 0.5f;
 
     public float m_punchDuration = 0.2f;

@@ -3,7 +3,7 @@ namespace Vantrel;
 /// <summary>A connection as one of its stars sees it. The other star holds the mirror image.</summary>
 public sealed class Connection
 {
-    /// <summary>The star that holds this record; carts leave from it.</summary>
+    /// <summary>The near end, and the sender of the carts.</summary>
     public Star startStar = null!;
 
     public Star connectedStar = null!;

@@ -5,7 +5,7 @@ namespace Vantrel;
 /// <summary>The line that grows between two connected stars.</summary>
 public sealed class ConnectionLine : Component
 {
-    /// <summary>Reaches along the object's up axis.</summary>
+    /// <summary>Its pivot must be at its lower end, which stays on the first star.</summary>
     public required SpriteRenderer m_connectLineSR;
 
     /// <summary>By side.</summary>

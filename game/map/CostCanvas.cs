@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>The price tag at the end of a dragged path. Its verdict decides whether letting go buys the path.</summary>
+/// <summary>Tells, during a drag, what letting go would cost and whether it would work.</summary>
 public sealed class CostCanvas : WithTickingCoroutine
 {
     private const float GrowSeconds = 0.25f;
@@ -28,7 +28,7 @@ public sealed class CostCanvas : WithTickingCoroutine
 
     public void BeginPlay() => m_cam = Camera.Main;
 
-    /// <summary>Prices the links of a path that do not exist yet, and shows the sum at its last star.</summary>
+    /// <summary>Links that the player has already are free; a path of only those gets no tag.</summary>
     public void ShowCost(List<Star> a_path)
     {
         m_totalCost.amount = 0;
@@ -55,7 +55,7 @@ public sealed class CostCanvas : WithTickingCoroutine
         ShowPanel();
     }
 
-    /// <summary>Brings the tag back when the pointer returns to the end of the path.</summary>
+    /// <summary>Only the star that carries the tag can bring it back.</summary>
     public void ShowCanvas(Star a_star)
     {
         if (m_totalCost.amount > 0 && a_star.Owner == m_lastStar)

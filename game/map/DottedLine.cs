@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>A planned connection. It is blocked while it runs over decor, or over land that is not owned.</summary>
+/// <summary>A planned connection. Decor and foreign land stand in its way.</summary>
 public sealed class DottedLine : Component, IContactListener
 {
     /// <summary>In the line's own units.</summary>

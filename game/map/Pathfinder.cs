@@ -1,8 +1,8 @@
 namespace Vantrel;
 
 /// <summary>
-/// Plans the connections of a drag. A beam reaches from the first star to the finger, and the stars that it touches
-/// are chained by dotted lines, nearest first.
+/// Turns a straight drag into a chain of connections. Its trigger is stretched along the drag, and each star that
+/// enters it becomes a link.
 /// </summary>
 public sealed class Pathfinder : Component, IContactListener
 {
@@ -20,7 +20,7 @@ public sealed class Pathfinder : Component, IContactListener
     private SpriteRenderer m_spriteRenderer = null!;
     private DottedLine m_currentDottedLine = null!;
 
-    /// <summary>Follows the finger to a world point. A drag from an unlit star plans nothing.</summary>
+    /// <summary>Call at each move, with a world point. Only a lit star can begin a path.</summary>
     public void TrackPath(Star a_start, Vector3 a_point)
     {
         m_mousePosInWorld = a_point with { Z = 0 };
@@ -64,7 +64,7 @@ public sealed class Pathfinder : Component, IContactListener
             m_costCanvas.ClearCostCanvas(false);
     }
 
-    /// <summary>Buys the missing connections in order, if the price tag allows it and nothing is blocked.</summary>
+    /// <summary>All or nothing: one blocked link, or one coin short, and no link is bought.</summary>
     public void PurchaseAllConnections()
     {
         // A flick can end before the tag's next tick, and must not be judged by where its lines ran a moment ago.
@@ -123,7 +123,7 @@ public sealed class Pathfinder : Component, IContactListener
         m_costCanvas.ShowCost(m_starList);
     }
 
-    /// <summary>Sorts the path by distance from its start, and points each star's dotted line at the next.</summary>
+    /// <summary>Relinks the chain, nearest first, after a star has come or gone.</summary>
     public void SetNewOrder()
     {
         if (m_starList.Count == 0)

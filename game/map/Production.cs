@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>Sends a star's carts along its connections, and pays the star's earning for each that arrives.</summary>
+/// <summary>A star's fleet of carts, and the income that their trips bring.</summary>
 public sealed class Production : TickingProd
 {
     private const int CartCount = 3;
@@ -44,7 +44,7 @@ public sealed class Production : TickingProd
         m_earning.amount = Configs.GetEarningForStar(m_star) * connections * m_incomeCoeff * m_speedCoeff / (100 * 100);
     }
 
-    /// <summary>The star's share of the offline income: one delivery a second.</summary>
+    /// <summary>An absence is paid as one delivery a second.</summary>
     public BigInteger GetMoneyByTime(int a_seconds) => m_earning.amount * a_seconds;
 
     public override void DoOnTick()

@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>One country of the map: it shows its state, offers itself, and once owned holds its stars.</summary>
+/// <summary>A country, from locked to complete.</summary>
 public sealed class Sector : Component
 {
     private const string OverlaySlot = "_OverlayTex";

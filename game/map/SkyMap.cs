@@ -25,7 +25,7 @@ public sealed partial class SkyMap : Component
     /// <summary>The owned sectors: the restored ones in map order, then the rest as they were opened.</summary>
     public List<Sector> OpenSectors => m_openSectors;
 
-    /// <summary>The sectors that can be bought next.</summary>
+    /// <summary>Those with an offer on them.</summary>
     public List<Sector> NeighbourSectors => m_neighbourSectors;
 
     public SkySave SkySave => m_skyState;
@@ -68,7 +68,7 @@ public sealed partial class SkyMap : Component
         return Task.CompletedTask;
     }
 
-    /// <summary>Writes the live connections into the save, and stores it.</summary>
+    /// <summary>Connections are all that play does not keep up to date in the records, so they go in here.</summary>
     public void Save()
     {
         foreach (var sectorData in m_skyState.userSectors)
@@ -84,7 +84,7 @@ public sealed partial class SkyMap : Component
         SaveControl.SaveMap(m_skyState);
     }
 
-    /// <summary>The share of sectors whose stars are all lit, from 0 to 100.</summary>
+    /// <summary>Only complete sectors count.</summary>
     public float CalculateProgressPercent() =>
         m_allSectors.Count(static sector => sector.IsAllConnected()) * 100f / m_allSectors.Count;
 

@@ -14,7 +14,7 @@ public sealed class Star : Component
     /// <summary>The save's own record, so a new level is stored with the next save.</summary>
     public StarData m_starData = null!;
 
-    /// <summary>None until the first connection.</summary>
+    /// <summary>Null for an unlit star, and for a seed that is still alone.</summary>
     public Production? production;
 
     /// <summary>Lit, by a connection or as a seed.</summary>
@@ -115,7 +115,7 @@ public sealed class Star : Component
         visual.Upgrade(a_level, true);
     }
 
-    /// <summary>Refreshes the whole look, with a punch.</summary>
+    /// <summary>Dresses the star anew, and makes it bounce.</summary>
     public void SetAsNew() => visual.ChangeState(m_starData, true);
 
     /// <summary>Shows the dotted line from this star to another.</summary>

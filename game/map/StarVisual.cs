@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>Dresses a star: in the player's side's art once it is lit, and in the other side's until then.</summary>
+/// <summary>Dresses a star: it looks like the enemy until it is lit, and then joins the player.</summary>
 public sealed class StarVisual : Component
 {
     private const int FaceCount = 4;
@@ -9,7 +9,7 @@ public sealed class StarVisual : Component
 
     public Star m_star = null!;
 
-    /// <summary>The body. Its object carries the level's scale.</summary>
+    /// <summary>The body, which grows with the level.</summary>
     public required SpriteRenderer m_mainRenderer;
 
     public required SpriteRenderer m_hatRenderer;

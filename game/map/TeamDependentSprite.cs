@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>Shows the picture of the player's side, if it has one.</summary>
+/// <summary>A sprite that differs between humans and zombies.</summary>
 public sealed class TeamDependentSprite : Component
 {
     public required SpriteRenderer m_renderer;

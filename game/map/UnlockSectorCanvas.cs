@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>The offer that stands on a buyable sector: pay its price, or watch an ad while that is too much.</summary>
+/// <summary>Sells a sector for coins or, to a player who is short of them, for an ad.</summary>
 public sealed class UnlockSectorCanvas : WithTickingCoroutine
 {
     public required Button m_button;

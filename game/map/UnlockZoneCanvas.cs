@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>The offer in the middle of a zone that is not bought yet, priced in keys.</summary>
+/// <summary>Sells a zone for keys.</summary>
 public sealed class UnlockZoneCanvas : Component
 {
     /// <summary>The button's tint with enough keys, then without.</summary>

@@ -23,12 +23,9 @@ public static class LoadingScene
         ];
     }
 
-    public static SceneObject BuildConfigs()
-    {
-        var continents = Enum.GetValues<EGameMode>().Where(mode => mode != EGameMode.NONE);
-        return new SceneObject(nameof(Configs))
-            .With(Tuning.Read().ToConfigs(continents.Select(continent => MapFile.Read(continent).Config)));
-    }
+    public static SceneObject BuildConfigs() =>
+        new SceneObject(nameof(Configs))
+            .With(Tuning.Read().ToConfigs(Continents.All.Select(continent => MapFile.Read(continent).Config)));
 
     private static SceneObject Shell() =>
         new SceneObject(nameof(GameInstance)).With(new GameInstance()).Containing(

@@ -36,6 +36,8 @@ public sealed partial class TutorGame
             yield break;
 
         yield return Wait.Seconds(m_timeBetweenShowWay);
+
+        // A quick player's hand may be pointing at an upgrade by now, and must be left there.
         if (target.IsConnected || m_step != TUTOR_STEP.CONNECT)
             yield break;
 

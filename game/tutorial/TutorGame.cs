@@ -1,9 +1,6 @@
 namespace Vantrel;
 
-/// <summary>
-/// The tutorial of the first continent. Its steps only go forward, are kept in the player's record, and end with its
-/// removal from the scene.
-/// </summary>
+/// <summary>Teaches a newcomer one thing at a time, across restarts, and then destroys itself.</summary>
 public sealed partial class TutorGame : Component
 {
     private TUTOR_STEP m_step;

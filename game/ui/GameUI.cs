@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>The root of the game scene's screens, and the way the controller and the map reach them.</summary>
+/// <summary>The one door through which the rest of the game talks to its screens.</summary>
 public sealed class GameUI : Component
 {
     public required Button m_settingsButton;

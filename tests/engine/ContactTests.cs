@@ -65,8 +65,8 @@ public sealed class ContactTests
     private BoxCollider Beam(Vector2 from, float length, float degrees)
     {
         var box = new BoxCollider { Size = new(0.1f, length), Offset = new(0, length / 2), Touches = Layers.All };
-        Stage.Add(new SceneObject("beam") { Position = from.WithZ(), Rotation = Quaternion.FromDegrees(new(0, 0, degrees)) }
-            .With(box, new Probe(m_heard)));
+        var turn = Quaternion.FromDegrees(new Vector3(0, 0, degrees));
+        Stage.Add(new SceneObject("beam") { Position = from.WithZ(), Rotation = turn }.With(box, new Probe(m_heard)));
         return box;
     }
 }

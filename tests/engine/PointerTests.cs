@@ -28,7 +28,8 @@ public sealed class PointerTests
     public void A_whole_gesture_within_one_frame_is_delivered_in_order_with_the_click_before_the_end_of_drag()
     {
         using var host = WithCamera();
-        Stage.Add(new SceneObject("map").With(new Probe(m_heard), new DragProbe(m_heard), new BoxCollider { Size = new(9) }));
+        Stage.Add(new SceneObject("map")
+            .With(new Probe(m_heard), new DragProbe(m_heard), new BoxCollider { Size = new(9) }));
         host.Step();
         m_heard.Clear();
 
@@ -59,7 +60,8 @@ public sealed class PointerTests
     public void A_scroll_view_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_it_clips()
     {
         using var host = WithCamera();
-        var list = new Widget("list").With(new RowLayout()).Containing(Enumerable.Range(0, 6).Select(i => Listening($"{i} ", 100)));
+        var list = new Widget("list").With(new RowLayout())
+            .Containing(Enumerable.Range(0, 6).Select(i => Listening($"{i} ", 100)));
         var view = new ScrollView { Content = list };
         Stage.Add(new Widget("screen").With(new ScreenCanvas())
             .Containing(new Widget("view") { OwnSize = new(200, 100) }.With(view).Containing(list)));
@@ -98,7 +100,8 @@ public sealed class PointerTests
 
     private static HeadlessHost WithCamera() => new(() => Stage.Add(new SceneObject("camera").With(new Camera())));
 
-    private Widget Listening(string name, float size) => new Widget(name) { OwnSize = new(size) }.With(new Probe(m_heard, name));
+    private Widget Listening(string name, float size) =>
+        new Widget(name) { OwnSize = new(size) }.With(new Probe(m_heard, name));
 
     private sealed class DragProbe(List<string> heard) : Component, IDragListener
     {

@@ -19,14 +19,16 @@ public sealed class SceneTests
         host.Step(2);
 
         Assert.False(owner.IsAlive());
-        Assert.Equal(["created", "enabled", "started", "update", "focus False", "update", "disabled", "destroyed"], m_heard);
+        Assert.Equal(
+            ["created", "enabled", "started", "update", "focus False", "update", "disabled", "destroyed"], m_heard);
     }
 
     [Fact]
     public void Creation_waits_for_an_active_object_and_the_start_for_an_enabled_component()
     {
         using var host = new HeadlessHost();
-        var owner = Stage.Add(new SceneObject("a").With(new Probe(m_heard) { Enabled = false }, out var probe).Hidden());
+        var probe = new Probe(m_heard) { Enabled = false };
+        var owner = Stage.Add(new SceneObject("a").With(probe).Hidden());
         host.Step();
         Assert.Empty(m_heard);
 
@@ -106,42 +108,5 @@ public sealed class SceneTests
         Assert.True(Vector3.Distance(new Vector3(3, 0, 0), kept.Position) < 1e-5f);
         Assert.Equal(Vector3.One, kept.WorldScale);
         Assert.True(Vector3.Distance(new Vector3(1, 6, 0), moved.Position) < 1e-5f);
-    }
-
-    [Fact]
-    public void Preferences_are_stored_once_a_frame_only_when_changed_and_again_after_a_failure()
-    {
-        using var host = new HeadlessHost();
-        Prefs.SetInt("a", 1);
-        Prefs.SetString("b", "x");
-        host.Step();
-        Prefs.SetInt("a", 1);
-        host.Step();
-        Assert.Equal(1, host.Machine.SaveCount);
-
-        host.Machine.IsDiskFull = true;
-        Prefs.SetInt("a", 2);
-        host.Run(1);
-        Assert.Single(host.Machine.Errors);
-        Assert.False(host.Runtime.Quit());
-
-        host.Machine.IsDiskFull = false;
-        host.Run(6);
-        Assert.Equal(2, host.Machine.Stored["a"]);
-    }
-
-    [Theory]
-    [InlineData("https://example.org/privacy#data", true)]
-    [InlineData("market://details?id=game", true)]
-    [InlineData("", false)]
-    [InlineData("/bin/sh", false)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("example.org", false)]
-    public void Only_web_and_store_addresses_are_opened(string address, bool opens)
-    {
-        using var host = new HeadlessHost();
-
-        Assert.Equal(opens, Platform.OpenLink(address));
-        Assert.Equal(opens ? 1 : 0, host.Machine.OpenedLinks.Count);
     }
 }

@@ -7,26 +7,25 @@ public sealed class WaitingTests
     {
         using var host = new HeadlessHost();
         var component = Stage.Add(new SceneObject("a")).Add(new Probe([]));
-        var (game, real) = (0, 0);
+        var ticks = 0;
         Clock.TimeScale = 0.5f;
 
-        component.StartRoutine(Count(Wait.Seconds(1), () => game++));
-        component.StartRoutine(Count(Wait.RealSeconds(1), () => real++));
-        Assert.Equal((1, 1), (game, real));
+        component.StartRoutine(Count());
+        Assert.Equal(1, ticks);
         host.Run(4);
-        Assert.Equal((3, 5), (game, real));
+        Assert.Equal(3, ticks);
 
         component.Owner.Active = false;
         component.Owner.Active = true;
         host.Run(4);
-        Assert.Equal((3, 5), (game, real));
+        Assert.Equal(3, ticks);
 
-        static IEnumerator<Wait> Count(Wait wait, Action tick)
+        IEnumerator<Wait> Count()
         {
             while (true)
             {
-                tick();
-                yield return wait;
+                ticks++;
+                yield return Wait.Seconds(1);
             }
         }
     }

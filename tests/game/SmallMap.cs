@@ -33,17 +33,18 @@ internal static class SmallMap
     /// <summary>Replaces the shipped maps and tuning, so that tests do not follow the game's balancing.</summary>
     public static void Install(HeadlessMachine machine, int soft)
     {
-        foreach (var continent in (EGameMode[])[EGameMode.EUROPE, EGameMode.ASIA, EGameMode.USA])
+        foreach (var continent in Continents.All)
             machine.ContentOverrides[$"maps/{continent}.json"] = MapOf(continent);
 
         machine.ContentOverrides["tuning.json"] = RecordJson.Write(new Vantrel.Scenes.Tuning
         {
-            initialSkyInventory = [new("Resource", "SOFT", soft, 0), new("Boost", "SPEED", 0, 0), new("Boost", "INCOME", 0, 0)],
+            initialSkyInventory =
+                [new("Resource", "SOFT", soft, 0), new("Boost", "SPEED", 0, 0), new("Boost", "INCOME", 0, 0)],
             upgrades = new UpgradeConfig
             {
                 m_defaultUpgradePrice = new(50, 200),
                 productionParams = [new(1, 1), new(2, 1), new(3, 1)],
-                upgradeVisualsParams = [new() { scaleMultiplier = 1 }, new() { scaleMultiplier = 1.1f }, new() { scaleMultiplier = 1.2f }],
+                upgradeVisualsParams = [Scaled(1), Scaled(1.1f), Scaled(1.2f)],
             },
             nextContinentPercent = 40,
             sectorBaseCost = 300,
@@ -53,6 +54,8 @@ internal static class SmallMap
             adMultiplierMinutes = 5,
         });
     }
+
+    private static StarUpgradeVisualData Scaled(float multiplier) => new() { scaleMultiplier = multiplier };
 
     private static string MapOf(EGameMode continent) => RecordJson.Write(new
     {

@@ -4,14 +4,15 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-/// <summary>The real game on the <see cref="SmallMap"/>, with scripted ads. It fails on any error nobody expected.</summary>
+/// <summary>The real game on the <see cref="SmallMap"/>, with scripted ads. Any unexpected error fails it.</summary>
 public sealed class TestGame : Player
 {
     private TestGame(HeadlessMachine machine, Action afterBoot) : base(machine, afterBoot)
     {
     }
 
-    public ScriptedAdService Ads => (ScriptedAdService)Assets.Catalog.Find<Sarvick.IAdService>(Sarvick.AdAddresses.Service)!;
+    public ScriptedAdService Ads =>
+        (ScriptedAdService)Assets.Catalog.Find<Sarvick.IAdService>(Sarvick.AdAddresses.Service)!;
 
     /// <summary>Just launched: not one frame has run.</summary>
     /// <param name="afterBoot">Runs at every launch, to change what is in the catalog.</param>
@@ -49,14 +50,11 @@ public sealed class TestGame : Player
 
     public Star Star(int index, string country = "FR") => Sector(country).GetStar(index);
 
-    /// <summary>Buys the country if need be, and lights all its stars from the lit star given or its own star 0.</summary>
+    /// <summary>Buys the country if need be, and lights all its stars, from the star given or its star 0.</summary>
     public void Complete(string country, Star? from = null)
     {
         if (Sector(country).AllStars.Count == 0)
-        {
-            Buy(Sector(country));
-            Wait(1.2f);
-        }
+            this.Own(country);
 
         if (from is not null)
             Assert.True(Connect(from, Star(0, country)));

@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>The game's tuning and its prices. The static members have fallbacks for when there is none.</summary>
+/// <summary>The numbers of the economy, and the price formulas over them.</summary>
 public sealed class Configs : AManager<Configs>
 {
     public List<Item> m_initialInventory = [];
@@ -18,7 +18,7 @@ public sealed class Configs : AManager<Configs>
     /// <summary>In seconds: the shortest absence that pays (x) and the longest that counts (y).</summary>
     public Vector2 m_offlineTimeForBonus;
 
-    /// <summary>The income multipliers that the ad offer steps through.</summary>
+    /// <summary>What an ad multiplies income by, from the first offer to the best.</summary>
     public List<int> m_boostIncomeAdData = [];
 
     /// <summary>Minutes between two of those steps.</summary>
@@ -30,7 +30,8 @@ public sealed class Configs : AManager<Configs>
     public List<Item> InitialInventory => m_initialInventory;
     public List<Item> InitialSkyInventory => m_initialSkyInventory;
 
-    public static BigInteger GetEarningForStar(Star a_star) => Exist ? I.upgradeConfig.GetProductionForStarLvl(a_star) : 10;
+    public static BigInteger GetEarningForStar(Star a_star) =>
+        Exist ? I.upgradeConfig.GetProductionForStarLvl(a_star) : 10;
 
     public static BigNum GetUnLockSectorPrice(int a_ownedSectors) =>
         Soft.Of(I.m_unlockSectorBaseCost * YelvoStatics.Pow(2, a_ownedSectors - 1) * GameController.I.ContinentCoeff);
@@ -50,7 +51,7 @@ public sealed class Configs : AManager<Configs>
             Log.Warning("Configs are loaded!");
     }
 
-    /// <summary>The current continent's map.</summary>
+    /// <summary>Null if the continent being played has none.</summary>
     public SkyConfig? GetSkyConfig()
     {
         var continent = GameInstance.Exist ? GameInstance.I.CurrentGameMode : EGameMode.EUROPE;

@@ -6,10 +6,10 @@ public sealed class SkyConfig
     public EGameMode GameMode;
     public float starScale = 1;
 
-    /// <summary>The camera's smallest (x) and largest (y) size.</summary>
+    /// <summary>The camera sizes at which zooming stops: in (x) and out (y).</summary>
     public Vector2 camOrthoSizeLimits;
 
-    /// <summary>The camera's size while the first country is picked.</summary>
+    /// <summary>The zoom behind the country picker.</summary>
     public float camOrthoSizeOnChoose;
 
     public List<SectorData> allSectors = [];
@@ -38,10 +38,10 @@ public sealed class SkyConfig
         }
     }
 
-    /// <summary>Every zone costs as many keys as the smallest has sectors, so any first zone can pay for a second.</summary>
+    /// <summary>One price for all, low enough that even the smallest zone earns the keys for the next.</summary>
     public int GetZoneUnlockPrice(int a_zoneIdx) =>
         Math.Min(sectorsByZone[0].Count, sectorsByZone.Values.Min(zone => zone.Count));
 
-    /// <summary>A deep copy of the sector's record.</summary>
+    /// <summary>The caller gets a record of its own, stars included, and may change it.</summary>
     public SectorData GetSectorDataByChildIdx(int a_childIdx) => new(sectorsByChildIdx[a_childIdx]);
 }

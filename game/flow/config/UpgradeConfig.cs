@@ -30,10 +30,7 @@ public sealed class UpgradeConfig
     }
 
     public StarUpgradeVisualData? GetUpgradeData(int a_level) =>
-        upgradeVisualsParams.GetSafe(a_level) is { scaleMultiplier: not 0 } data ? data : upgradeVisualsParams.GetSafe(0);
-}
-
-public sealed class StarUpgradeVisualData
-{
-    public float scaleMultiplier;
+        upgradeVisualsParams.GetSafe(a_level) is { scaleMultiplier: not 0 } data
+            ? data
+            : upgradeVisualsParams.GetSafe(0);
 }

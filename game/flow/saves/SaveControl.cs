@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>Stores and loads the current continent's map save and inventory.</summary>
+/// <summary>Each continent has two records, map and inventory, filed under its name.</summary>
 public static class SaveControl
 {
     private static EGameMode Continent => GameInstance.I.CurrentGameMode;

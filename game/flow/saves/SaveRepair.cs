@@ -2,13 +2,13 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>Brings stored records into a shape the game can play, keeping all that fits. A sound one is unchanged.</summary>
+/// <summary>Makes stored records playable, keeping all that fits. A sound one is left as it is.</summary>
 public static class SaveRepair
 {
     // Far beyond anything play reaches, yet low enough for the factorial in a boost's price to be quick.
     private const int HighestBoostLevel = 10_000;
 
-    /// <summary>The stored record after <paramref name="a_fit"/>. If that altered it, the stored text is kept aside.</summary>
+    /// <summary>Reads a record and fits it. If that alters it, the stored text is kept aside.</summary>
     public static T? Load<T>(string a_key, Action<T> a_fit) where T : class
     {
         if (Persistence.GetEncrypted<T?>(a_key, null) is not { } record)
@@ -46,12 +46,14 @@ public static class SaveRepair
             .Select((sector, order) => Fitted(sector, order, a_map))
             .ToList();
 
-        var stars = sectors.SelectMany(sector => sector.stars).ToDictionary(star => new Int2(star.sectorID, star.starID));
+        var stars = sectors.SelectMany(sector => sector.stars)
+            .ToDictionary(star => new Int2(star.sectorID, star.starID));
         foreach (var (id, star) in stars)
             star.connectedStars = [.. star.connectedStars.Where(end => end != id && stars.ContainsKey(end)).Distinct()];
 
         // With no sector left the first country is picked again, and that brings its own zone.
-        var zones = (a_save.zonesBought ?? []).Where(zone => sectors.Count > 0 && a_map.sectorsByZone.ContainsKey(zone));
+        var zones = (a_save.zonesBought ?? [])
+            .Where(zone => sectors.Count > 0 && a_map.sectorsByZone.ContainsKey(zone));
         a_save.zonesBought = [.. zones.Union(sectors.Select(sector => (int)sector.zoneIdx))];
         a_save.userSectors = sectors;
         a_save.softNum = Soft.Of(a_save.softNum?.amount ?? 0);
@@ -73,7 +75,7 @@ public static class SaveRepair
 
     public static int KnownSide(int a_side) => a_side == Constants.Teams.ZOMBIES ? a_side : Constants.Teams.DEFAULT;
 
-    private static bool IsContinent(EGameMode a_mode) => a_mode != EGameMode.NONE && Enum.IsDefined(a_mode);
+    private static bool IsContinent(EGameMode a_mode) => Continents.All.Contains(a_mode);
 
     /// <summary>The sector as the map has it, with the levels and connections of the stored one.</summary>
     private static SectorData Fitted(SectorData a_stored, int a_order, SkyConfig a_map)

@@ -6,7 +6,7 @@ public sealed class SectorData
     public List<StarData> stars = null!;
     public string countryCode = null!;
 
-    /// <summary>The sector's place among the map's sectors.</summary>
+    /// <summary>Indexes <see cref="SkyMap.AllSectors"/>.</summary>
     public byte childIdx;
 
     public byte zoneIdx;

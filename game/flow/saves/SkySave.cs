@@ -7,7 +7,7 @@ public sealed class SkySave
 {
     public EGameMode continentCode;
 
-    /// <summary>The owned sectors, in the order they were opened.</summary>
+    /// <summary>Oldest first. The order matters: it tells which ones were seeded.</summary>
     public List<SectorData> userSectors = null!;
 
     public List<int> zonesBought = null!;

@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>The one record that spans all continents. The fields are in their stored order.</summary>
+/// <summary>What the player takes along when travelling. The fields are in their stored order.</summary>
 public sealed class UserData
 {
     public DateTime created;
@@ -15,13 +15,14 @@ public sealed class UserData
     /// <summary>The share of complete sectors, 0 to 100, of every continent played.</summary>
     public Dictionary<EGameMode, float> continentsData = null!;
 
-    /// <summary>The continents in the order they were first entered; each doubles the prices of the one before.</summary>
+    /// <summary>The player's itinerary, without repeats; each stop is twice as dear as the last.</summary>
     public List<EGameMode> continentByOpenIdx = null!;
 
     public int tutorStep;
     public int currentTeam;
 
-    public static UserData Load() => SaveRepair.Load<UserData>(Constants.SaveKeys.USER_DATA, SaveRepair.Fit) ?? New();
+    public static UserData Load() =>
+        SaveRepair.Load<UserData>(Constants.SaveKeys.USER_DATA, SaveRepair.Fit) ?? New();
 
     public static UserData New()
     {

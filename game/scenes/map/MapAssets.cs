@@ -13,7 +13,7 @@ public static class MapAssets
 
     public static void Register(AssetCatalog a_catalog)
     {
-        foreach (var continent in Enum.GetValues<EGameMode>().Where(mode => mode != EGameMode.NONE))
+        foreach (var continent in Continents.All)
             a_catalog.AddTemplate(Constants.Paths.SkyMapOf(continent), () => Map(MapFile.Read(continent)));
     }
 

@@ -19,7 +19,7 @@ public static class ScreenAssets
         a_catalog.AddTemplate(AdAddresses.Banner, AdScreens.Banner);
         a_catalog.AddTemplate(AdAddresses.TermsPanel, AdScreens.Terms);
 
-        foreach (var continent in Enum.GetValues<EGameMode>().Where(a_mode => a_mode != EGameMode.NONE))
+        foreach (var continent in Continents.All)
         {
             a_catalog.Add(
                 $"{Addresses.CONTINENTS_IMAGE}/{continent}.png", () => Assets.Svg($"art/continents/{continent}.svg"));

@@ -3,8 +3,8 @@ using Kelbrik;
 namespace Vantrel;
 
 /// <summary>
-/// Offers an income multiplier for an ad, and a better one the longer nobody takes it. Once taken it counts down as
-/// many minutes as the multiplier is large.
+/// Trades an ad for a spell of multiplied income: x3 lasts three minutes, and so on. The offer improves while the
+/// player ignores it.
 /// </summary>
 public sealed class UIBoostIncomeButton : WithTickingCoroutine
 {
@@ -32,7 +32,7 @@ public sealed class UIBoostIncomeButton : WithTickingCoroutine
 
     private int Multiplier => m_allCoeffs[m_tempCoeffIndex];
 
-    /// <summary>Starts the offer. An end time that is set picks up a boost that is still running.</summary>
+    /// <summary>Call once a scene, with the zero date if no multiplier is in force.</summary>
     public void Restore(int a_multiplier, DateTime a_endTime)
     {
         BeginPlay(a_endTime == default).Forget();

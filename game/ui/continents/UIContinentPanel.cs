@@ -19,7 +19,7 @@ public sealed class UIContinentPanel : PopupPanel
 
     public void BeginPlay()
     {
-        foreach (var continent in Enum.GetValues<EGameMode>().Where(a_mode => a_mode != EGameMode.NONE))
+        foreach (var continent in Continents.All)
         {
             var card = m_continentScrollElementPrefab.Instantiate(m_content).Get<ContinentScrollElement>()!;
             card.Init(continent);
@@ -49,7 +49,7 @@ public sealed class UIContinentPanel : PopupPanel
         Show();
         next.HideButton();
         var goal = index / (m_allElements.Count - 1f);
-        Tween.Value(this, 0, goal, 1, a_position => m_scrollRect.NormalizedPosition = a_position)
+        Tween.Value(this, 0, goal, 1, position => m_scrollRect.NormalizedPosition = position)
             .Delayed(1)
             .OnComplete(() => AppearButton(next));
     }

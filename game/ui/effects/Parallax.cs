@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>Follows a share of another object's movement.</summary>
+/// <summary>Makes a layer seem far away by dragging it along with the camera, or any other object.</summary>
 public sealed class Parallax : Component
 {
     /// <summary>The share followed on each axis.</summary>

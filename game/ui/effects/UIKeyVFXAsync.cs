@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>An earned key: it swells in the middle of the screen, lingers, then flies into the key counter.</summary>
+/// <summary>The celebration of a new key, which ends in the key counter.</summary>
 public sealed class UIKeyVFXAsync : Component
 {
     private const float LingerUntilSeconds = 2;

@@ -13,7 +13,7 @@ public sealed class UIPanelAppear : Component
     public float m_appearDelay;
 
     public float m_appearDuration;
-    public Func<float, float> m_appearEase = static a_time => Ease.OutBack.At(a_time);
+    public Func<float, float> m_appearEase = static time => Ease.OutBack.At(time);
 
     protected override void OnEnabled()
     {

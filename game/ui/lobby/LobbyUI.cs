@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>The controls that stay on screen while the player works the map.</summary>
+/// <summary>The counters and buttons around the edge of the map.</summary>
 public sealed class LobbyUI : Component
 {
     public required CanvasGroup m_upperCanvasGroup;

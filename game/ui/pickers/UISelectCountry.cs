@@ -1,6 +1,6 @@
 namespace Vantrel;
 
-/// <summary>Lets the player pick the first country of a continent by its flag.</summary>
+/// <summary>Asks, on an untouched continent, where to begin.</summary>
 public sealed class UISelectCountry : Component
 {
     private const int FewestStars = 3;

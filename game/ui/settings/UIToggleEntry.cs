@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>An on/off switch that remembers its state under a key of its own.</summary>
+/// <summary>A checkbox that saves itself.</summary>
 public sealed class UIToggleEntry : Component
 {
     public required Button ToggleButton;

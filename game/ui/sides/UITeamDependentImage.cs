@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>Gives an image the picture of the player's side, if there is one for it.</summary>
+/// <summary>An image that differs between humans and zombies.</summary>
 public sealed class UITeamDependentImage : Component
 {
     public required Image m_image;

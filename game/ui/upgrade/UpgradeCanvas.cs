@@ -2,7 +2,7 @@ using Kelbrik;
 
 namespace Vantrel;
 
-/// <summary>Opens over a clicked star, shows it up close and sells its next level, for coins or for an ad.</summary>
+/// <summary>A star's close-up, where its next level is sold for coins or for an ad.</summary>
 public sealed class UpgradeCanvas : Component
 {
     private const float OpenSeconds = 0.25f;

@@ -45,7 +45,10 @@ public sealed class SavingTests
 
         var save = Stored(MapKey);
         Assert.Equal(
-            ["continentCode", "userSectors", "zonesBought", "exitSaveTime", "softNum", "lastConnectedSector", "nextContinentPanelAppeared"],
+            [
+                "continentCode", "userSectors", "zonesBought", "exitSaveTime", "softNum", "lastConnectedSector",
+                "nextContinentPanelAppeared",
+            ],
             save.AsObject().Select(member => member.Key));
         Assert.Equal(
             """{"position":{"x":0.15,"y":-0.2},"lvl":0,"sectorID":0,"starID":1,"connectedStars":[{"x":0,"y":0}]}""",
@@ -117,7 +120,8 @@ public sealed class SavingTests
     private static JsonNode Replace(JsonNode record, string path, JsonNode? value)
     {
         var steps = path.Split('/');
-        var holder = steps[..^1].Aggregate(record, (node, step) => (int.TryParse(step, out var i) ? node[i] : node[step])!);
+        var holder = steps[..^1].Aggregate(
+            record, (node, step) => (int.TryParse(step, out var i) ? node[i] : node[step])!);
         if (int.TryParse(steps[^1], out var index))
             holder[index] = value;
         else

@@ -1,4 +1,5 @@
 using Vantrel;
+using static Roundlings.Tests.GameSteps;
 
 namespace Roundlings.Tests;
 
@@ -14,10 +15,10 @@ public sealed class InputControlTests
         var (to, grabbed) = (from + new Vector2(-120, 70), View.ScreenToWorld(from));
 
         game.Host.Drag(from, to);
-        MapShortcuts.AssertNear(grabbed, View.ScreenToWorld(to));
+        AssertNear(grabbed, View.ScreenToWorld(to));
 
         game.LookAt(new Vector3(50, -50, 0));
-        MapShortcuts.AssertNear(new Vector3(game.Map.RightBorder, game.Map.BottomBorder, 0), View.Owner.Position);
+        AssertNear(new Vector3(game.Map.RightBorder, game.Map.BottomBorder, 0), View.Owner.Position);
         Assert.True(game.Map.RightBorder >= game.Sector("IE").Owner.Position.X);
     }
 
@@ -41,13 +42,13 @@ public sealed class InputControlTests
     {
         using var game = TestGame.OnSmallMap();
         var star = game.Star(0);
-        var edge = star.OnScreen + new Vector2(0, star.Owner.Get<CircleCollider>()!.Radius * View.PixelsPerUnit);
+        var edge = star.ScreenPoint + new Vector2(0, star.Owner.Get<CircleCollider>()!.Radius * View.PixelsPerUnit);
 
         // Too short for a drag, and no click on the star either.
         game.Host.Press(edge - new Vector2(0, 2));
         game.Host.Release(edge + new Vector2(0, 2));
         var before = View.Owner.Position;
-        game.Host.Drag(game.EmptySpot(), game.Star(1).OnScreen);
+        game.Host.Drag(game.EmptySpot(), game.Star(1).ScreenPoint);
 
         Assert.NotEqual(before, View.Owner.Position);
         Assert.Empty(star.Connections);
@@ -61,9 +62,9 @@ public sealed class InputControlTests
         game.Game.inputControl.onStarClickedEvent += selected.Add;
 
         game.Host.Click(game.Star(2).Owner);
-        game.Host.Press(game.Star(0).OnScreen);
-        game.Host.MoveTo(game.Star(1).OnScreen);
-        game.Host.Release(game.Star(0).OnScreen);
+        game.Host.Press(game.Star(0).ScreenPoint);
+        game.Host.MoveTo(game.Star(1).ScreenPoint);
+        game.Host.Release(game.Star(0).ScreenPoint);
         Assert.Empty(game.Star(0).Connections);
         game.Drag(game.Star(0), game.Star(1));
 
@@ -95,7 +96,7 @@ public sealed class InputControlTests
     public void A_tap_of_a_second_finger_does_not_cut_a_path_short()
     {
         using var game = TestGame.OnSmallMap();
-        var (from, to, aside) = (game.Star(0).OnScreen, game.Star(1).OnScreen, game.EmptySpot());
+        var (from, to, aside) = (game.Star(0).ScreenPoint, game.Star(1).ScreenPoint, game.EmptySpot());
         game.Host.Press(from);
         game.Host.MoveTo((from + to) / 2);
 
@@ -115,7 +116,7 @@ public sealed class InputControlTests
         using var game = TestGame.OnSmallMap();
         var selected = new List<Star>();
         game.Game.inputControl.onStarClickedEvent += selected.Add;
-        var (first, second) = (pinchOnStar ? game.Star(0).OnScreen : game.EmptySpot(), game.Star(2).OnScreen);
+        var (first, second) = (pinchOnStar ? game.Star(0).ScreenPoint : game.EmptySpot(), game.Star(2).ScreenPoint);
         game.Host.Press(first);
         game.Host.Press(second, finger: 1);
         game.Host.Release(first);
@@ -143,10 +144,10 @@ public sealed class InputControlTests
         game.Wait(secondsApart);
         input.MoveToShowNewFeature(offer).Forget();
         game.Wait(2.4f);
-        MapShortcuts.AssertNear(offer.Position, View.Owner.Position);
+        AssertNear(offer.Position, View.Owner.Position);
         game.Host.RunUntil(() => input.bEnableMove);
 
-        MapShortcuts.AssertNear(home, View.Owner.Position);
+        AssertNear(home, View.Owner.Position);
         Assert.Equal(1, offer.LocalScale.X, 0.001f);
     }
 

@@ -16,15 +16,15 @@ public sealed class PathfinderTests
         var (from, to) = (game.Star(0), game.Star(1));
         var input = game.Host.Runtime.Input;
 
-        input.Down(0, from.OnScreen);
+        input.Down(0, from.ScreenPoint);
         for (var i = 1; i <= moves; i++)
         {
             game.Host.Step(frameApart ? 1 : 0);
-            input.Move(0, Vector2.Lerp(from.OnScreen, to.OnScreen, (float)i / moves));
+            input.Move(0, Vector2.Lerp(from.ScreenPoint, to.ScreenPoint, (float)i / moves));
         }
 
         game.Host.Step(frameApart ? 1 : 0);
-        game.Host.Release(to.OnScreen);
+        game.Host.Release(to.ScreenPoint);
 
         Assert.True(from.HasConnection(to) && to.HasConnection(from) && to.IsConnected);
         Assert.Equal(1000 - GameController.GetConnectionCost(from, to)!.amount, game.Balance);
@@ -57,8 +57,8 @@ public sealed class PathfinderTests
         game.Own("DE");
         game.Reveal(game.Star(0).Owner, game.Star(0, "DE").Owner);
 
-        game.Host.Press(game.Star(0).OnScreen);
-        game.Host.Release(game.Star(0, "DE").OnScreen);
+        game.Host.Press(game.Star(0).ScreenPoint);
+        game.Host.Release(game.Star(0, "DE").ScreenPoint);
 
         Assert.True(game.Star(1).HasConnection(game.Star(0, "DE")));
     }
@@ -70,10 +70,10 @@ public sealed class PathfinderTests
         game.Own("DE");
         game.Reveal(game.Star(0).Owner, game.Star(0, "DE").Owner);
 
-        game.Host.Press(game.Star(0).OnScreen);
-        game.Host.MoveTo(game.Star(0, "DE").OnScreen);
-        game.Host.MoveTo(game.Star(1).OnScreen);
-        game.Host.Release(game.Star(1).OnScreen);
+        game.Host.Press(game.Star(0).ScreenPoint);
+        game.Host.MoveTo(game.Star(0, "DE").ScreenPoint);
+        game.Host.MoveTo(game.Star(1).ScreenPoint);
+        game.Host.Release(game.Star(1).ScreenPoint);
 
         Assert.True(game.Star(1).IsConnected);
         Assert.False(game.Star(0, "DE").IsConnected);
@@ -85,7 +85,8 @@ public sealed class PathfinderTests
         using var game = TestGame.OnSmallMap(soft: 150);
 
         game.Drag(game.Star(1), game.Star(0));
-        game.Host.Drag(game.Star(0).OnScreen, Vector2.Lerp(game.Star(0).OnScreen, game.Star(1).OnScreen, 1.6f));
+        var start = game.Star(0).ScreenPoint;
+        game.Host.Drag(start, Vector2.Lerp(start, game.Star(1).ScreenPoint, 1.6f));
         game.Drag(game.Star(0), game.Star(2));
 
         Assert.Empty(game.Star(0).Connections);
@@ -102,16 +103,16 @@ public sealed class PathfinderTests
         var (start, behindMountain, inTheOpen) = (game.Star(2), game.Star(2, "DE"), game.Star(0, "DE"));
         Assert.False(game.Connect(start, behindMountain));
 
-        game.Host.Press(start.OnScreen);
-        game.Host.MoveTo(behindMountain.OnScreen);
+        game.Host.Press(start.ScreenPoint);
+        game.Host.MoveTo(behindMountain.ScreenPoint);
         Assert.Equal(Theme.Dismiss, start.dottedLine.m_dottedLineSR.Color);
 
         // The mountain's edge is 0.06 from the line's first course; this one passes it by 0.015.
         game.Host.MoveTo(Camera.Main!.WorldToScreen(new Vector3(0.4f, 0.275f, 0)));
         Assert.True(start.dottedLine.IsConnectable);
 
-        game.Host.MoveTo(inTheOpen.OnScreen);
-        game.Host.Release(inTheOpen.OnScreen);
+        game.Host.MoveTo(inTheOpen.ScreenPoint);
+        game.Host.Release(inTheOpen.ScreenPoint);
         Assert.True(start.HasConnection(inTheOpen));
     }
 
@@ -135,7 +136,7 @@ public sealed class PathfinderTests
         using var game = TestGame.OnSmallMap();
         var (start, offer) = (game.Star(1), HeadlessHost.ScreenPointOf(game.Sector("DE").Owner));
         game.Drag(game.Star(0), start);
-        game.Host.Press(start.OnScreen);
+        game.Host.Press(start.ScreenPoint);
         game.Host.MoveTo(offer);
 
         game.Host.Press(offer, finger: 1);

@@ -1,5 +1,6 @@
 using Vantrel;
 using Vantrel.Scenes;
+using static Roundlings.Tests.GameSteps;
 
 namespace Roundlings.Tests;
 
@@ -45,7 +46,7 @@ public sealed class SkyMapTests
 
         Assert.Equal([game.Star(0)], Stage.FindAll<Star>().Where(star => star.IsConnected));
         Assert.Equal(["FR", "DE", "ES"], game.Map.OpenSectors.Codes());
-        MapShortcuts.AssertNear(game.Sector("ES").Owner.Position, Camera.Main!.Owner.Position);
+        AssertNear(game.Sector("ES").Owner.Position, Camera.Main!.Owner.Position);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Vantrel;
 using Vantrel.Scenes;
+using static Roundlings.Tests.GameSteps;
 
 namespace Roundlings.Tests;
 
@@ -53,8 +54,8 @@ public sealed class StarLookTests
 
         var line = game.Star(2).Connections[0].line!;
         var tip = Vector3.Transform(new Vector3(0, line.m_connectLineSR.Size.Y, 0), line.Owner.WorldMatrix);
-        MapShortcuts.AssertNear(game.Star(1).Owner.Position, line.Owner.Position);
-        MapShortcuts.AssertNear(game.Star(2).Owner.Position, tip);
+        AssertNear(game.Star(1).Owner.Position, line.Owner.Position);
+        AssertNear(game.Star(2).Owner.Position, tip);
     }
 
     private static Sprite? Shown(SpriteRenderer renderer) => renderer.Owner.Active ? renderer.Sprite : null;

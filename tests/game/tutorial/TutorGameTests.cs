@@ -1,5 +1,5 @@
 using Vantrel;
-using static Roundlings.Tests.MapShortcuts;
+using static Roundlings.Tests.GameSteps;
 using static Vantrel.TutorGame.TUTOR_STEP;
 
 namespace Roundlings.Tests;

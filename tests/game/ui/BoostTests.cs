@@ -2,7 +2,7 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-public class BoostTests
+public sealed class BoostTests
 {
     [Fact]
     public void A_balance_equal_to_the_price_buys_a_level_and_the_button_shows_the_next_at_once()

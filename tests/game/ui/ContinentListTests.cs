@@ -3,7 +3,7 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-public class ContinentListTests
+public sealed class ContinentListTests
 {
     private static UIContinentPanel List => GameController.I.gameUI.m_continentPanel;
 
@@ -76,7 +76,7 @@ public class ContinentListTests
         Stage.FindAll<ContinentScrollElement>().Single(card => ContinentOf(card) == continent);
 
     private static EGameMode ContinentOf(ContinentScrollElement card) =>
-        Enum.GetValues<EGameMode>().Single(mode => Locale.GetText($"SID_{mode}") == card.m_continentTitle.Text);
+        Continents.All.Single(mode => Locale.GetText($"SID_{mode}") == card.m_continentTitle.Text);
 
     private static IEnumerable<string> Cards() =>
         from card in Stage.FindAll<ContinentScrollElement>()

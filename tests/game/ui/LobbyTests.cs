@@ -3,7 +3,7 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-public class LobbyTests
+public sealed class LobbyTests
 {
     [Fact]
     public void The_coin_counter_punches_only_when_its_text_changes()

@@ -2,7 +2,7 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-public class OfferTests
+public sealed class OfferTests
 {
     [Fact]
     public void Buying_a_sector_takes_its_price_and_doubles_the_other_offers()

@@ -3,7 +3,7 @@ using Vantrel;
 namespace Roundlings.Tests;
 
 /// <summary>Every test begins as the pop-up opens, after ninety minutes away.</summary>
-public class OfflineIncomeTests
+public sealed class OfflineIncomeTests
 {
     private const string Placement = "offline_income";
 

@@ -2,7 +2,7 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-public class PriceTagTests
+public sealed class PriceTagTests
 {
     private static CostCanvas Tag => Stage.Find<CostCanvas>()!;
 

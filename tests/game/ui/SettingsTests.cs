@@ -4,7 +4,7 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Fact]
     public void The_switches_act_at_once_and_are_as_left_after_a_restart()

@@ -2,7 +2,7 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-public class SideAndCountryTests
+public sealed class SideAndCountryTests
 {
     [Fact]
     public void The_picker_lists_countries_of_three_stars_and_the_choice_opens_the_selected_one()

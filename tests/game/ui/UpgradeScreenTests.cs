@@ -2,7 +2,7 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-public class UpgradeScreenTests
+public sealed class UpgradeScreenTests
 {
     [Fact]
     public void Two_payments_take_a_star_to_the_top_and_dress_it()

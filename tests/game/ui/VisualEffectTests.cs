@@ -2,7 +2,7 @@ using Vantrel;
 
 namespace Roundlings.Tests;
 
-public class VisualEffectTests
+public sealed class VisualEffectTests
 {
     [Fact]
     public void A_parallax_follows_its_share_of_the_movement_on_each_axis()

@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Roundlings.Lab;
 
 internal static class MapsCommand

@@ -2,12 +2,13 @@ using Kelbrik;
 using Sarvick;
 using Vantrel;
 using Vantrel.Scenes;
+using static Vantrel.Constants.Inventory;
 
 namespace Roundlings.Lab;
 
 /// <summary>
 /// Plays the real game on the headless host as a person would: only with the pointer, and only on what is on screen.
-/// This half works the screens; the other works the map.
+/// This file works the screens; the others work the map and the pop-ups.
 /// </summary>
 public partial class Player : IDisposable
 {
@@ -26,8 +27,7 @@ public partial class Player : IDisposable
     public GameUI Screens => Game.gameUI;
     public BigInteger Balance => GameController.GetSoft();
 
-    public int Keys =>
-        Game.Inventory.Get(Vantrel.Constants.Inventory.TYPE_RESOURCE, Vantrel.Constants.Inventory.UID_KEY, false)?.amount ?? 0;
+    public int Keys => Game.Inventory.Get(TYPE_RESOURCE, UID_KEY, false)?.amount ?? 0;
 
     public void Wait(float seconds) => Host.Run(seconds);
 

@@ -1,7 +1,7 @@
-namespace Vantrel;
+namespace Vantrel.Scenes;
 
 /// <summary>Keeps a world canvas at its size on the map until the view is so wide that it must grow.</summary>
-public sealed class LegibleScale : Component
+internal sealed class LegibleScale : Component
 {
     /// <summary>World units to a canvas unit, close up.</summary>
     public required float m_scale;

@@ -1,7 +1,7 @@
-namespace Vantrel;
+namespace Vantrel.Scenes;
 
 /// <summary>Puts the upgrade screen's buttons within reach, and keeps accidental clicks off them.</summary>
-public sealed class UpgradeButtonDock : WidgetComponent
+internal sealed class UpgradeButtonDock : WidgetComponent
 {
     /// <summary>Under a star in this lowest share of the view, the buttons would hide behind the boosts.</summary>
     private const float LowShare = 0.47f;

@@ -1,0 +1,8 @@
+namespace Roundlings.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,7 @@
+namespace Roundlings.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,6 @@
+namespace Vantrel;
+
+public sealed class StarUpgradeVisualData
+{
+    public float scaleMultiplier;
+}
