@@ -28,9 +28,9 @@ public static class CharacterArt
 
         void AddSide(int a_side, string a_folder, float a_pace)
         {
-            a_catalog.Add(HatsAddress(a_side), () => Accessories($"hats/{a_folder}", HatSuffix, a_worn => a_worn.Hat));
+            a_catalog.Add(HatsAddress(a_side), () => Accessories($"hats/{a_folder}", HatSuffix, worn => worn.Hat));
             a_catalog.Add(
-                ItemsAddress(a_side), () => Accessories($"items/{a_folder}", ItemSuffix, a_worn => a_worn.Item));
+                ItemsAddress(a_side), () => Accessories($"items/{a_folder}", ItemSuffix, worn => worn.Item));
             foreach (var index in Enumerable.Range(0, FacesPerSide))
             {
                 a_catalog.Add(
@@ -39,9 +39,9 @@ public static class CharacterArt
             }
         }
 
-        SpriteAtlas Accessories(string a_folder, string a_suffix, Func<Wardrobe.Outfit, string> a_pick) => new(a_name =>
-            a_name.EndsWith(a_suffix, StringComparison.Ordinal)
-            && wardrobe.Value.Find(a_name[..^a_suffix.Length]) is { } outfit
+        SpriteAtlas Accessories(string a_folder, string a_suffix, Func<Wardrobe.Outfit, string> a_pick) => new(name =>
+            name.EndsWith(a_suffix, StringComparison.Ordinal)
+            && wardrobe.Value.Find(name[..^a_suffix.Length]) is { } outfit
                 ? Assets.Svg($"art/{a_folder}/{a_pick(outfit)}.svg")
                 : null);
     }
@@ -88,7 +88,7 @@ public static class CharacterArt
     private static SpriteAtlas Bodies()
     {
         var table = RecordJson.ReadContent<FlagTable>("art/flags.json");
-        return new(a_code => table.Flags.ContainsKey(a_code) ? new SvgSprite(a_code, table.BallSvg(a_code)) : null);
+        return new(code => table.Flags.ContainsKey(code) ? new SvgSprite(code, table.BallSvg(code)) : null);
     }
 
     private static Sprite? FromAtlas(string a_atlas, string a_name) =>

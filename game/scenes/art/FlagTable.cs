@@ -66,10 +66,10 @@ public sealed class FlagTable
 
     private string Bands(string[] a_bands, char a_axis)
     {
-        var bands = a_bands.Select(a_band => a_band.Split(':'))
-            .Select(a_band => (Colour: a_band[0], Weight: a_band.Length > 1 ? Number(a_band[1]) : 1))
+        var bands = a_bands.Select(band => band.Split(':'))
+            .Select(band => (Colour: band[0], Weight: band.Length > 1 ? Number(band[1]) : 1))
             .ToList();
-        var unit = Side / bands.Sum(a_band => a_band.Weight);
+        var unit = Side / bands.Sum(band => band.Weight);
         var svg = new StringBuilder();
         var start = 0f;
         foreach (var (colour, weight) in bands)
@@ -89,9 +89,9 @@ public sealed class FlagTable
             throw new FormatException($"A ring of \"{a_emblem}\" takes six numbers.");
 
         return string.Concat(Enumerable.Range(0, (int)count)
-            .Select(a_index => arc * (a_index / (count - 1) - 0.5f))
-            .Select(a_angle => Invariant($"translate({x} {y}) rotate({a_angle}) translate(0 {-ringRadius})"))
-            .Select(a_transform => Emblem(a_emblem, a_colour, a_transform, radius)));
+            .Select(index => arc * (index / (count - 1) - 0.5f))
+            .Select(angle => Invariant($"translate({x} {y}) rotate({angle}) translate(0 {-ringRadius})"))
+            .Select(transform => Emblem(a_emblem, a_colour, transform, radius)));
     }
 
     private string Emblem(string a_name, string a_colour, string a_transform, float a_radius)

@@ -27,6 +27,6 @@ public static partial class Ui
 
         Sprite?[] accessories = [CharacterArt.Hat(a_side, a_code), CharacterArt.Item(a_side, a_code)];
         return portrait.Containing(
-            accessories.Take(a_level).Select(a_sprite => Icon(a_sprite, a_size * CharacterArt.AccessoryScale)));
+            accessories.Take(a_level).Select(sprite => Icon(sprite, a_size * CharacterArt.AccessoryScale)));
     }
 }

@@ -101,5 +101,5 @@ public static partial class Ui
         Layer("Scroller", a_content).With(new ScrollView { Content = a_content, Axis = a_axis });
 
     private static Vector2 Largest(SceneObject[] a_children) =>
-        a_children.OfType<Widget>().Aggregate(Vector2.Zero, (a_size, a_child) => Vector2.Max(a_size, a_child.OwnSize));
+        a_children.OfType<Widget>().Aggregate(Vector2.Zero, (size, child) => Vector2.Max(size, child.OwnSize));
 }

@@ -20,7 +20,7 @@ public static class ContinentList
         var dialog = new Dialog("SID_CONTINENTS", Height,
             Ui.Well(0, 0, Ui.Scroller(Axis.Horizontal, cards).Filling(4).Its(out ScrollView list)).Filling(24, 62, 86),
             Ui.Label(rule, Theme.Footnote.Wrapping, 0, 2).At(Anchor.Bottom, 0, 27).Spanning(40).Tinted(Theme.Mist));
-        dialog.Card.Adapting(a_wide => a_wide.Sized(800, Height), a_narrow => a_narrow.Sized(596, Height));
+        dialog.Card.Adapting(wide => wide.Sized(800, Height), narrow => narrow.Sized(596, Height));
         dialog.Root.Containing(Ui.Veil(Color.Clear).Hidden().As(out var blocker));
 
         o_panel = new UIContinentPanel

@@ -17,7 +17,7 @@ public static class CountryPicker
                 Ui.Ribbon("SID_CHOOSE_COUNTRY", 340),
                 Ui.TextButton("Choose", Theme.Pay, "SID_START_HERE", 300)
                     .At(Anchor.Bottom, 0, 26).Its(out Button choose))
-            .Adapting(a_wide => a_wide.Sized(376, 690).At(Anchor.Left, Theme.Margin, -16), FillLowerHalf);
+            .Adapting(wide => wide.Sized(376, 690).At(Anchor.Left, Theme.Margin, -16), FillLowerHalf);
 
         return Ui.Layer("CountryPicker", Pin().As(out var pin), panel)
             .With(new UISelectCountry

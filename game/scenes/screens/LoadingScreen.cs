@@ -34,6 +34,6 @@ public static class LoadingScreen
             Parade.Build().Shifted(0, -150).As(out o_parade),
             Ui.Box("Title", TitleWidth, TitleHeight,
                     Ui.Picture(Art.Title, TitleWidth, TitleHeight).Bobbing(6)
-                        .Adapting(a_wide => a_wide.Scaled(1), a_narrow => a_narrow.Scaled(0.75f)))
+                        .Adapting(wide => wide.Scaled(1), narrow => narrow.Scaled(0.75f)))
                 .Shifted(0, 80).As(out o_title));
 }

@@ -22,13 +22,13 @@ public sealed class Lobby
                 BoostButton.Build(BOOST.SPEED, Art.Bolt, out var speed),
                 BoostButton.Build(BOOST.INCOME, Art.Coin, out var income))
             .At(Anchor.Bottom, 0, Theme.Margin)
-            .Adapting(a_wide => a_wide.Scaled(1), a_narrow => a_narrow.Scaled(NarrowBoostScale));
+            .Adapting(wide => wide.Scaled(1), narrow => narrow.Scaled(NarrowBoostScale));
         var corners = Ui.Layer("Corners",
                 SideSwitchButton().At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
                 IncomeOffer.Build(out var offer).At(Anchor.BottomRight, Theme.Margin, Theme.Margin))
             .Adapting(
-                a_wide => a_wide.Filling(),
-                a_narrow => a_narrow.Filling(0, 0, BoostButton.Height * NarrowBoostScale + Theme.Gap));
+                wide => wide.Filling(),
+                narrow => narrow.Filling(0, 0, BoostButton.Height * NarrowBoostScale + Theme.Gap));
 
         Root = Ui.Layer("Lobby",
             upper.Sliding(0, 120, out var upperSlide).With(new CanvasGroup(), out var upperGroup),

@@ -23,7 +23,7 @@ public static class SideCard
             Ui.Portrait(a_side, "FR", 106, a_level: 1).Shifted(0, 26).Hopping(8, a_side * 0.25f),
             Ui.Text(sid, Theme.Headline, Width - 32).At(Anchor.Bottom, 0, 46),
             Ui.Text($"{sid}_MOTTO", Theme.Caption, Width - 32).At(Anchor.Bottom, 0, 22).Tinted(Theme.Cream));
-        card.FindAll<Image>().ForEach(a_image => a_image.BorderScale = RimScale);
+        card.FindAll<Image>().ForEach(image => image.BorderScale = RimScale);
         return card;
     }
 
