@@ -34,11 +34,27 @@ internal sealed class RealWindow : IDisposable
     /// <summary>The file of raw samples that the audio device has been given.</summary>
     public string Recording => Path.Combine(m_folder, "sound.raw");
 
+    /// <summary>What the system knows of the game's process at this moment.</summary>
+    public Process Process
+    {
+        get
+        {
+            m_game.Refresh();
+            return m_game;
+        }
+    }
+
     public void Click(Vector2 point) => Tool("xdotool", $"{MoveTo(point)} click 1");
 
     /// <summary>A flick, with no pause anywhere.</summary>
     public void Drag(Vector2 from, Vector2 to) =>
         Tool("xdotool", $"{MoveTo(from)} mousedown 1 {MoveTo((from + to) / 2)} {MoveTo(to)} mouseup 1");
+
+    /// <summary>Positive notches zoom in.</summary>
+    public void Wheel(Vector2 point, int notches) =>
+        Tool("xdotool", $"{MoveTo(point)} click --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
+
+    public void Minimise() => Tool("xdotool", $"windowminimize --sync {m_window}");
 
     /// <summary>Clicks a control that may not be there yet, until a file in the data folder shows the effect.</summary>
     public void ClickUntil(Vector2 point, string file, string text) => Retry($"{text} in {file}", () =>
