@@ -7,6 +7,9 @@ internal sealed class DrawList
         (a.IsOnScreenLayer, a.Order, a.Serial).CompareTo((b.IsOnScreenLayer, b.Order, b.Serial)));
 
     private readonly List<Drawable> m_sorted = [];
+
+    // Apart as well, because every move of the pointer asks them, and they are a handful among thousands.
+    private readonly List<Canvas> m_canvases = [];
     private long m_lastSerial;
 
     public void Add(Drawable drawable)
@@ -14,9 +17,16 @@ internal sealed class DrawList
         if (drawable.Serial == 0)
             drawable.Serial = ++m_lastSerial;
         m_sorted.Insert(~m_sorted.BinarySearch(drawable, BackToFront), drawable);
+        if (drawable is Canvas canvas)
+            m_canvases.Insert(~m_canvases.BinarySearch(canvas, BackToFront), canvas);
     }
 
-    public void Remove(Drawable drawable) => m_sorted.RemoveAt(m_sorted.BinarySearch(drawable, BackToFront));
+    public void Remove(Drawable drawable)
+    {
+        m_sorted.RemoveAt(m_sorted.BinarySearch(drawable, BackToFront));
+        if (drawable is Canvas canvas)
+            m_canvases.Remove(canvas);
+    }
 
     public void Paint(IPainter painter)
     {
@@ -31,9 +41,9 @@ internal sealed class DrawList
     public SceneObject? PickWidget(Vector2 screenPoint)
     {
         var worldToScreen = Camera.Main?.WorldToScreenMatrix ?? default;
-        for (var i = m_sorted.Count - 1; i >= 0; i--)
+        for (var i = m_canvases.Count - 1; i >= 0; i--)
         {
-            if (m_sorted[i] is Canvas canvas && canvas.Pick(screenPoint, worldToScreen) is { } hit)
+            if (m_canvases[i].Pick(screenPoint, worldToScreen) is { } hit)
                 return hit;
         }
 

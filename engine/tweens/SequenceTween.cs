@@ -35,12 +35,14 @@ internal sealed class SequenceTween : TweenState
 
     protected override void Show(float time, bool backward)
     {
-        for (var i = 0; i < m_steps.Count; i++)
+        if (backward)
         {
-            if (backward)
-                m_steps[^(i + 1)].RetreatTo(time);
-            else
-                m_steps[i].AdvanceTo(time);
+            for (var i = m_steps.Count - 1; i >= 0; i--)
+                m_steps[i].RetreatTo(time);
+            return;
         }
+
+        for (var i = 0; i < m_steps.Count && m_steps[i].Delay <= time + Slack; i++)
+            m_steps[i].AdvanceTo(time);
     }
 }

@@ -3,7 +3,7 @@ namespace Roundlings.Engine;
 /// <summary>The pooled body behind a <see cref="Tween"/> handle: the timing that every kind of tween shares.</summary>
 internal abstract class TweenState
 {
-    private const double Slack = 1e-5;
+    protected const double Slack = 1e-5;
 
     private int m_loop;
 
