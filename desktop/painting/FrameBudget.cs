@@ -9,6 +9,8 @@ internal sealed class FrameBudget(TimeSpan allowance)
 
     public long Frame { get; private set; }
 
+    public bool IsUnlimited => allowance == TimeSpan.MaxValue;
+
     public void BeginFrame()
     {
         Frame++;

@@ -50,11 +50,14 @@ public sealed class SkiaPainter : IPainter, IDisposable
     void IPainter.DrawSprite(in SpriteDraw draw)
     {
         m_land.Flush(m_canvas);
+        if (m_text.IsUnder(draw))
+            m_text.Flush();
         m_art.Draw(draw);
     }
 
     void IPainter.DrawShape(in ShapeDraw draw)
     {
+        m_text.Flush();
         m_batch.Flush();
         m_land.Add(draw);
     }
@@ -81,6 +84,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
     private void Flush()
     {
         m_land.Flush(m_canvas);
+        m_text.Flush();
         m_batch.Flush();
     }
 }

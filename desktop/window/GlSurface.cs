@@ -7,10 +7,8 @@ namespace Roundlings.Desktop;
 /// <summary>Draws straight into a window's OpenGL back buffer.</summary>
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IWindowSurface
 {
-    private const int StencilBits = 8;
-
     // The painter holds on to its own textures; this is only for those that Skia keeps to use again.
-    private const long SpareTextureBytes = 12 << 20;
+    private const long SpareTextureBytes = 4 << 20;
 
     private SKSurface? m_surface;
     private SKCanvas? m_canvas;
@@ -25,7 +23,6 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
     /// <summary>Null when the machine has no OpenGL that will do.</summary>
@@ -55,7 +52,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
         m_surface?.Dispose();
         var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 0, backBuffer);
         m_surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         m_size = size;
         return m_canvas = m_surface.Canvas;

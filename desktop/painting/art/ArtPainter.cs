@@ -47,14 +47,11 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
         return new Raster(bitmap, new Vector2(bitmap.Width, bitmap.Height) / look.Art.Size);
     }
 
-    /// <summary>The picture along an axis, in the art's units.</summary>
-    private static Band Extent(SvgSprite art, Patch patch, int axis, float pixelsPerUnit)
+    /// <summary>
+    /// Magnified, the fade into the margin would be wide enough to see: art that reaches its box ends there, hard.
+    /// </summary>
+    private static Band HardEdged(Band band, SvgSprite art, Patch patch, int axis)
     {
-        var band = patch.Along(axis);
-        if (pixelsPerUnit <= patch.Density[axis] * 1.1f)
-            return band;
-
-        // Magnified, the fade into the margin would be wide enough to see: art that reaches its box ends there, hard.
         var from = new Stop(0, patch.Texels.Min[axis] + 0.5f);
         var to = new Stop(art.Size[axis], patch.Texels.Max[axis] - 0.5f);
         var halfTexel = 0.5f / patch.Density[axis];
@@ -66,8 +63,9 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     private (Patch Patch, Band Across, Band Down) Find(SvgSprite art, in SpriteDraw draw, Vector2 unitsPerArtUnit)
     {
         var pixelsPerUnit = draw.ToPixels.AxisLengths() * Vector2.Abs(unitsPerArtUnit);
-        var thinAxis = pixelsPerUnit.X < pixelsPerUnit.Y ? X : Y;
-        var (thin, thick) = (pixelsPerUnit[thinAxis], pixelsPerUnit[1 - thinAxis]);
+        var (thinAxis, thin, thick) = pixelsPerUnit.X < pixelsPerUnit.Y
+            ? (X, pixelsPerUnit.X, pixelsPerUnit.Y)
+            : (Y, pixelsPerUnit.Y, pixelsPerUnit.X);
         var isSqueezed = thick > thin * 1.5f;
         var length = MathF.Max(art.Size.X, art.Size.Y);
         var most = MathF.Max(MostPixelsPerUnit, MostPixels / length);
@@ -75,7 +73,11 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
         var step = SizeStep.For(wanted, length, oversampled: !isSqueezed && wanted * length < LargestDetailed);
 
         var patch = m_atlas.Get(new Look(art, draw.Material, isSqueezed ? thinAxis : null), step);
-        return (patch, Extent(art, patch, X, pixelsPerUnit.X), Extent(art, patch, Y, pixelsPerUnit.Y));
+        var sharpUpTo = patch.Density * 1.1f;
+        return (
+            patch,
+            pixelsPerUnit.X <= sharpUpTo.X ? patch.Across : HardEdged(patch.Across, art, patch, X),
+            pixelsPerUnit.Y <= sharpUpTo.Y ? patch.Down : HardEdged(patch.Down, art, patch, Y));
     }
 
     private void DrawStretched(SvgSprite art, in SpriteDraw draw)

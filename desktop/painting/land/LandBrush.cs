@@ -1,9 +1,10 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Roundlings.Desktop;
 
 /// <summary>The look of land, at one scale: shadow, flat tint, pattern, inner glow and rim.</summary>
-internal sealed class LandBrush(float pixelsPerUnit) : IDisposable
+internal sealed class LandBrush(float pixelsPerUnit)
 {
     // In the shapes' own units.
     private const float PatternSize = 0.07f;
@@ -13,16 +14,10 @@ internal sealed class LandBrush(float pixelsPerUnit) : IDisposable
     private const float GlowOpacity = 0.3f;
     private const float ShadowOpacity = 0.75f;
 
-    private readonly Dictionary<SvgSprite, SKShader> m_patterns = [];
+    private readonly ConcurrentDictionary<SvgSprite, SKShader> m_patterns = [];
 
-    /// <summary>Gets a piece ready. After that, any number of threads may paint it at once.</summary>
-    public void Prepare(in LandPiece piece)
-    {
-        if (piece.Pattern is { } pattern && !m_patterns.ContainsKey(pattern))
-            m_patterns[pattern] = Repeat(pattern);
-    }
-
-    public void Paint(SKCanvas canvas, List<LandPiece> pieces, Matrix3x2 worldToCanvas)
+    /// <summary>Any number of threads may paint at once.</summary>
+    public void Paint(SKCanvas canvas, LandPiece[] pieces, Matrix3x2 worldToCanvas)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -52,12 +47,6 @@ internal sealed class LandBrush(float pixelsPerUnit) : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var pattern in m_patterns.Values)
-            pattern.Dispose();
-    }
-
     private static SKColor RimColor(in LandPiece piece)
     {
         var tint = piece.Tint.ToSkia();
@@ -76,7 +65,7 @@ internal sealed class LandBrush(float pixelsPerUnit) : IDisposable
 
         if (piece.Pattern is not null)
         {
-            paint.Shader = m_patterns[piece.Pattern];
+            paint.Shader = m_patterns.GetOrAdd(piece.Pattern, Repeat);
             canvas.DrawPath(piece.Coast.Path, paint);
         }
 

@@ -4,7 +4,7 @@ namespace Roundlings.Desktop;
 
 /// <summary>
 /// Keeps a stretch of land on screen while the camera zooms. The tiles at hand are scaled, while those for the new
-/// scale are painted a few at a time; when they are all there, they take over.
+/// scale are painted in the background; when they are all there, they take over.
 /// </summary>
 internal sealed class LandCache(FrameBudget budget) : IDisposable
 {
@@ -36,7 +36,7 @@ internal sealed class LandCache(FrameBudget budget) : IDisposable
         if (!Suits(m_shown, view, tolerance))
             m_coming ??= new TileGrid(view.PixelsPerUnit);
 
-        if (m_coming is not null && m_coming.Refresh(land, view, budget))
+        if (m_coming is not null && (m_coming.Refresh(land, view) || budget.IsUnlimited))
         {
             m_shown.Dispose();
             (m_shown, m_coming) = (m_coming, null);

@@ -13,23 +13,32 @@ internal sealed class LandTile : IDisposable
     private const int Bleed = 1;
 
     private static readonly SKRect Square = SKRect.Create(Bleed, Bleed, Side, Side);
+    private static readonly SKPaint Unblended = new() { BlendMode = SKBlendMode.Src };
 
     private readonly List<LandPiece> m_pieces = [];
+    private readonly LandBrush m_brush;
     private readonly Matrix3x2 m_worldToImage;
     private readonly Rect m_worldBounds;
+    private Painting? m_painting;
     private SKImage? m_image;
+    private bool m_isOpaque;
 
-    public LandTile(Int2 cell, Matrix3x2 worldToGrid)
+    public LandTile(Int2 cell, Matrix3x2 worldToGrid, LandBrush brush)
     {
         const int Reach = Bleed + 2;
         var corner = new Vector2(cell.X, cell.Y) * Side;
+        m_brush = brush;
         m_worldToImage = worldToGrid * Matrix3x2.CreateTranslation(new Vector2(Bleed) - corner);
         Matrix3x2.Invert(worldToGrid, out var gridToWorld);
         var touched = new Rect(corner - new Vector2(Reach), corner + new Vector2(Side + Reach));
         m_worldBounds = touched.Transformed(gridToWorld);
     }
 
+    /// <summary>It needs a new picture, and none has been begun.</summary>
     public bool IsStale { get; private set; }
+
+    /// <summary>It can be drawn without waiting.</summary>
+    public bool IsReady => !IsStale && m_painting is not { IsDone: false };
 
     /// <summary>Takes the pieces that touch the tile, and turns stale if they are not the ones it shows.</summary>
     public void Compare(ReadOnlySpan<LandPiece> land)
@@ -53,37 +62,52 @@ internal sealed class LandTile : IDisposable
             KeepFirst(count);
     }
 
-    /// <summary>For any thread: the old picture, which may be a texture, has gone when the tile turned stale.</summary>
-    public void Repaint(LandBrush brush)
+    public void BeginPainting()
     {
         IsStale = false;
         if (m_pieces.Count == 0)
             return;
 
-        using var surface = SKSurface.Create(SkiaConversions.Pixels(Side + 2 * Bleed, Side + 2 * Bleed));
-        brush.Paint(surface.Canvas, m_pieces, m_worldToImage);
-        m_image = surface.Snapshot();
+        LandPiece[] pieces = [.. m_pieces];
+        m_painting = new Painting(Side + 2 * Bleed, canvas => m_brush.Paint(canvas, pieces, m_worldToImage));
     }
 
+    /// <summary>Waits for the picture if it is still being painted.</summary>
     public void Draw(SKCanvas canvas, SKRect pixels, SKSamplingOptions sampling)
     {
-        if (m_image is null)
-            return;
+        if (m_painting is not null)
+            TakeOver(m_painting, canvas.Context as GRContext);
+        if (m_image is not null)
+            canvas.DrawImage(m_image, Square, pixels, sampling, m_isOpaque ? Unblended : null);
+    }
 
+    public void Dispose()
+    {
+        m_painting?.Dispose();
+        m_image?.Dispose();
+        (m_painting, m_image) = (null, null);
+    }
+
+    private static bool IsOpaque(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        return pixels.ComputeIsOpaque();
+    }
+
+    private void TakeOver(Painting painting, GRContext? gpu)
+    {
         // Left to itself, Skia would keep both the texture and the pixels that it came from.
-        if (!m_image.IsTextureBacked && canvas.Context is GRContext gpu && m_image.ToTextureImage(gpu) is { } texture)
+        var pixels = painting.Finish();
+        m_isOpaque = IsOpaque(pixels);
+        m_image = SKImage.FromBitmap(pixels);
+        if (gpu is not null && m_image.ToTextureImage(gpu) is { } texture)
         {
             m_image.Dispose();
             m_image = texture;
         }
 
-        canvas.DrawImage(m_image, Square, pixels, sampling);
-    }
-
-    public void Dispose()
-    {
-        m_image?.Dispose();
-        m_image = null;
+        painting.Dispose();
+        m_painting = null;
     }
 
     private void KeepFirst(int count)

@@ -3,57 +3,40 @@ using SkiaSharp;
 namespace Roundlings.Desktop;
 
 /// <summary>
-/// The land at one scale, in tiles that are fixed to the world: panning only paints those that come into view.
+/// The land at one scale, in tiles that are fixed to the world. Those around the view are painted ahead, so that
+/// panning seldom has to wait for one.
 /// </summary>
 internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
 {
-    private const int KeptBeyondView = 1;
+    // In tiles, beyond the edges of the view. Keeping more than is painted spares a tile that comes and goes.
+    private const float PaintedAhead = 0.6f;
+    private const float Kept = 1;
 
     private readonly Matrix3x2 m_worldToGrid = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
     private readonly LandBrush m_brush = new(pixelsPerUnit);
     private readonly Dictionary<Int2, LandTile> m_tiles = [];
-    private readonly List<LandTile> m_stale = [];
 
     /// <summary>How many screen pixels one of the grid's covers.</summary>
     public float Magnification(in LandView view) => view.PixelsPerUnit / pixelsPerUnit;
 
-    /// <summary>Repaints the visible tiles that need it, as far as a budget allows. True when none is left.</summary>
-    public bool Refresh(ReadOnlySpan<LandPiece> land, in LandView view, FrameBudget? budget = null)
+    /// <summary>Begins to paint the tiles that need it. True when all the visible ones are ready.</summary>
+    public bool Refresh(ReadOnlySpan<LandPiece> land, in LandView view)
     {
-        var (first, last) = CellsIn(view);
-        DropFarTiles(first, last);
-
-        m_stale.Clear();
-        for (var y = first.Y; y <= last.Y; y++)
-        {
-            for (var x = first.X; x <= last.X; x++)
-            {
-                var cell = new Int2(x, y);
-                if (!m_tiles.TryGetValue(cell, out var tile))
-                    m_tiles[cell] = tile = new LandTile(cell, m_worldToGrid);
-
-                tile.Compare(land);
-                if (tile.IsStale)
-                    m_stale.Add(tile);
-            }
-        }
-
-        if (m_stale.Count == 0)
-            return true;
-
-        foreach (ref readonly var piece in land)
-            m_brush.Prepare(piece);
-        return RepaintStale(budget);
+        DropFarTiles(view);
+        var isReady = Refresh(land, CellsIn(view, 0));
+        if (isReady)
+            Refresh(land, CellsIn(view, PaintedAhead));
+        return isReady;
     }
 
-    /// <summary>Draws what the last <see cref="Refresh"/> for the same view left.</summary>
+    /// <summary>Draws what the last refresh for the same view left, and waits for what is not ready.</summary>
     public void Draw(SKCanvas canvas, in LandView view)
     {
         // At its own scale the grid is copied pixel for pixel, which is both sharper and faster.
         var isExact = Magnification(view) == 1;
         var origin = isExact ? Vector2.Round(view.Origin) : view.Origin;
         var side = LandTile.Side * Magnification(view);
-        var (first, last) = CellsIn(view);
+        var (first, last) = CellsIn(view, 0);
         for (var y = first.Y; y <= last.Y; y++)
         {
             for (var x = first.X; x <= last.X; x++)
@@ -68,38 +51,45 @@ internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
     {
         foreach (var tile in m_tiles.Values)
             tile.Dispose();
-        m_brush.Dispose();
     }
 
-    private (Int2 First, Int2 Last) CellsIn(in LandView view)
+    private bool Refresh(ReadOnlySpan<LandPiece> land, (Int2 First, Int2 Last) cells)
     {
-        var side = LandTile.Side * Magnification(view);
-        return (CellAt(-view.Origin / side), CellAt((view.Size - view.Origin) / side));
+        var isReady = true;
+        for (var y = cells.First.Y; y <= cells.Last.Y; y++)
+        {
+            for (var x = cells.First.X; x <= cells.Last.X; x++)
+            {
+                var cell = new Int2(x, y);
+                if (!m_tiles.TryGetValue(cell, out var tile))
+                    m_tiles[cell] = tile = new LandTile(cell, m_worldToGrid, m_brush);
+
+                tile.Compare(land);
+                if (tile.IsStale)
+                    tile.BeginPainting();
+                isReady &= tile.IsReady;
+            }
+        }
+
+        return isReady;
+    }
+
+    private (Int2 First, Int2 Last) CellsIn(in LandView view, float marginInTiles)
+    {
+        var (side, margin) = (LandTile.Side * Magnification(view), new Vector2(marginInTiles));
+        return (CellAt(-view.Origin / side - margin), CellAt((view.Size - view.Origin) / side + margin));
 
         static Int2 CellAt(Vector2 point) => new((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
     }
 
-    private void DropFarTiles(Int2 first, Int2 last)
+    private void DropFarTiles(in LandView view)
     {
+        var (first, last) = CellsIn(view, Kept);
         foreach (var (cell, tile) in m_tiles)
         {
-            var across = Math.Max(first.X - cell.X, cell.X - last.X);
-            var down = Math.Max(first.Y - cell.Y, cell.Y - last.Y);
-            if (Math.Max(across, down) > KeptBeyondView && m_tiles.Remove(cell))
+            var isKept = cell.X >= first.X && cell.X <= last.X && cell.Y >= first.Y && cell.Y <= last.Y;
+            if (!isKept && m_tiles.Remove(cell))
                 tile.Dispose();
         }
-    }
-
-    private bool RepaintStale(FrameBudget? budget)
-    {
-        if (budget?.HasTimeLeft() == false)
-            return false;
-
-        Parallel.For(0, m_stale.Count, i =>
-        {
-            if (i == 0 || budget?.HasTimeLeft() != false)
-                m_stale[i].Repaint(m_brush);
-        });
-        return !m_stale.Exists(tile => tile.IsStale);
     }
 }

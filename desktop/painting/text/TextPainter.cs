@@ -4,10 +4,12 @@ namespace Roundlings.Desktop;
 
 /// <summary>
 /// Draws each label as one quad. Texts have an atlas of their own, so that counters never push art out.
+/// Labels are held back until <see cref="Flush"/>: every change between the two atlases costs a drawing call.
 /// </summary>
 internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget budget) : IDisposable
 {
     private readonly Atlas<Look> m_atlas = new(gpu, 1024, budget, Rasterise);
+    private readonly List<(Patch Patch, Matrix3x2 ToPixels, SKColor Tint, Rect Pixels)> m_held = [];
 
     public void Draw(in TextDraw draw)
     {
@@ -18,7 +20,26 @@ internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget b
         var step = SizeStep.For(MathF.Max(scale.X, scale.Y), MathF.Max(draw.Size.X, draw.Size.Y), oversampled: true);
         var color = draw.Color.ToSkia();
         var patch = m_atlas.Get(new Look(draw.Text, draw.Style, draw.Size, color.WithAlpha(byte.MaxValue)), step);
-        batch.Add(patch.Sheet, patch.Along(0), patch.Along(1), draw.ToPixels, SKColors.White.WithAlpha(color.Alpha));
+        m_held.Add((patch, draw.ToPixels, SKColors.White.WithAlpha(color.Alpha), patch.Box.Transformed(draw.ToPixels)));
+    }
+
+    /// <summary>Whether a sprite would cover any of the labels that are held back.</summary>
+    public bool IsUnder(in SpriteDraw draw)
+    {
+        foreach (var label in m_held)
+        {
+            if (label.Pixels.Overlaps(new Rect(Vector2.Zero, draw.Size).Transformed(draw.ToPixels)))
+                return true;
+        }
+
+        return false;
+    }
+
+    public void Flush()
+    {
+        foreach (var (patch, toPixels, tint, _) in m_held)
+            batch.Add(patch.Sheet, patch.Across, patch.Down, toPixels, tint);
+        m_held.Clear();
     }
 
     public void EndFrame() => m_atlas.Trim();

@@ -1,0 +1,62 @@
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Roundlings.Desktop;
+
+/// <summary>
+/// A texture that is written through OpenGL itself. Skia could only draw into a surface and take snapshots of that,
+/// which keeps the texture twice and copies all of it at every change.
+/// </summary>
+internal sealed unsafe class GlTexture : ITexture
+{
+    private const uint Texture2D = 0x0DE1;
+    private const uint UnsignedByte = 0x1401;
+    private const uint Rgba = 0x1908;
+    private const uint Bgra = 0x80E1;
+    private const uint Rgba8 = 0x8058;
+
+    private static readonly uint PixelOrder = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? Bgra : Rgba;
+
+    private readonly GRContext m_gpu;
+    private readonly uint m_id;
+
+    public GlTexture(GRContext gpu, SKSizeI size)
+    {
+        var generate = (delegate* unmanaged<int, uint*, void>)SDL_GL_GetProcAddress("glGenTextures");
+        var allocate = (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)
+            SDL_GL_GetProcAddress("glTexImage2D");
+
+        uint id;
+        generate(1, &id);
+        (m_gpu, m_id) = (gpu, id);
+        Bind();
+        allocate(Texture2D, 0, Rgba8, size.Width, size.Height, 0, PixelOrder, UnsignedByte, 0);
+
+        // From here on it is Skia's to delete.
+        var info = new GRGlTextureInfo(Texture2D, id, Rgba8);
+        using var texture = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
+        Image = SKImage.FromAdoptedTexture(gpu, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
+    }
+
+    public SKImage Image { get; }
+
+    public void Write(SKBitmap pixels, SKPointI corner)
+    {
+        var upload = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)
+            SDL_GL_GetProcAddress("glTexSubImage2D");
+
+        Bind();
+        upload(
+            Texture2D, 0, corner.X, corner.Y, pixels.Width, pixels.Height, PixelOrder, UnsignedByte,
+            pixels.GetPixels());
+    }
+
+    public void Dispose() => Image.Dispose();
+
+    private void Bind()
+    {
+        var bind = (delegate* unmanaged<uint, uint, void>)SDL_GL_GetProcAddress("glBindTexture");
+        bind(Texture2D, m_id);
+        m_gpu.ResetContext(GRGlBackendState.TextureBinding);
+    }
+}
