@@ -1,3 +1,4 @@
+using System.Runtime;
 using Vantrel.Scenes;
 
 namespace Roundlings.Desktop;
@@ -30,6 +31,11 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(dataFolder);
+
+        // Whatever the last launch had to compile, another core now compiles while the window opens.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("launch.profile");
+
         using var window = new GameWindow();
         using var host = new DesktopHost(dataFolder);
         using var runtime = new Runtime(host, window.Size);

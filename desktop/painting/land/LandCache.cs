@@ -42,7 +42,8 @@ internal sealed class LandCache(FrameBudget budget) : IDisposable
             (m_shown, m_coming) = (m_coming, null);
         }
 
-        m_shown.Refresh(land, view);
+        if (!m_shown.Refresh(land, view))
+            m_shown.FinishPainting();
         m_shown.Draw(canvas, view);
     }
 

@@ -72,7 +72,9 @@ internal sealed class LandTile : IDisposable
         m_painting = new Painting(Side + 2 * Bleed, canvas => m_brush.Paint(canvas, pieces, m_worldToImage));
     }
 
-    /// <summary>Waits for the picture if it is still being painted.</summary>
+    /// <summary>Does not return before the tile is ready. For any thread.</summary>
+    public void FinishPainting() => m_painting?.Finish();
+
     public void Draw(SKCanvas canvas, SKRect pixels, SKSamplingOptions sampling)
     {
         if (m_painting is not null)

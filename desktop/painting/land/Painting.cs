@@ -5,6 +5,11 @@ namespace Roundlings.Desktop;
 /// <summary>A square picture that another thread paints, unless it is needed before any has got round to it.</summary>
 internal sealed class Painting : IDisposable
 {
+    // Half of the cores at most: the frames go on meanwhile.
+    private static readonly TaskFactory Painters = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2))
+            .ConcurrentScheduler);
+
     private readonly SKBitmap m_bitmap;
     private readonly Lazy<SKBitmap> m_painted;
     private readonly CancellationTokenSource m_unwanted = new();
@@ -22,7 +27,7 @@ internal sealed class Painting : IDisposable
             m_bitmap.SetImmutable();
             return m_bitmap;
         });
-        m_background = Task.Run(Finish, m_unwanted.Token);
+        m_background = Painters.StartNew(Finish, m_unwanted.Token);
     }
 
     public bool IsDone => m_painted.IsValueCreated;

@@ -15,6 +15,7 @@ internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
     private readonly Matrix3x2 m_worldToGrid = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
     private readonly LandBrush m_brush = new(pixelsPerUnit);
     private readonly Dictionary<Int2, LandTile> m_tiles = [];
+    private readonly List<LandTile> m_unready = [];
 
     /// <summary>How many screen pixels one of the grid's covers.</summary>
     public float Magnification(in LandView view) => view.PixelsPerUnit / pixelsPerUnit;
@@ -23,13 +24,17 @@ internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
     public bool Refresh(ReadOnlySpan<LandPiece> land, in LandView view)
     {
         DropFarTiles(view);
-        var isReady = Refresh(land, CellsIn(view, 0));
-        if (isReady)
-            Refresh(land, CellsIn(view, PaintedAhead));
-        return isReady;
+        if (!Refresh(land, CellsIn(view, 0)))
+            return false;
+
+        Refresh(land, CellsIn(view, PaintedAhead));
+        return true;
     }
 
-    /// <summary>Draws what the last refresh for the same view left, and waits for what is not ready.</summary>
+    /// <summary>Has every core help with the visible tiles, after a refresh that found some not ready.</summary>
+    public void FinishPainting() => Parallel.ForEach(m_unready, static tile => tile.FinishPainting());
+
+    /// <summary>Draws what the last refresh for the same view left.</summary>
     public void Draw(SKCanvas canvas, in LandView view)
     {
         // At its own scale the grid is copied pixel for pixel, which is both sharper and faster.
@@ -55,7 +60,7 @@ internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
 
     private bool Refresh(ReadOnlySpan<LandPiece> land, (Int2 First, Int2 Last) cells)
     {
-        var isReady = true;
+        m_unready.Clear();
         for (var y = cells.First.Y; y <= cells.Last.Y; y++)
         {
             for (var x = cells.First.X; x <= cells.Last.X; x++)
@@ -67,11 +72,12 @@ internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
                 tile.Compare(land);
                 if (tile.IsStale)
                     tile.BeginPainting();
-                isReady &= tile.IsReady;
+                if (!tile.IsReady)
+                    m_unready.Add(tile);
             }
         }
 
-        return isReady;
+        return m_unready.Count == 0;
     }
 
     private (Int2 First, Int2 Last) CellsIn(in LandView view, float marginInTiles)

@@ -21,6 +21,14 @@ internal static class ProcessFigures
     {
         var game = Publish("desktop", "Roundlings", buildFolder);
         var empty = Publish("tools/emptywindow", "EmptyWindow", buildFolder);
+
+        // A returning player has played before, so the driver's caches and the game's own are there.
+        using (var earlier = new RealWindow(game, dataFolder))
+        {
+            Thread.Sleep(Settling);
+            earlier.Close();
+        }
+
         new PreferenceFile(dataFolder, Console.Error.WriteLine).Save(empire.Save);
 
         // Both count as launched when the colour of complete land shows, which it does once the loader has faded.
