@@ -6,7 +6,7 @@ namespace Roundlings.Desktop;
 /// <summary>
 /// Gathers shapes that follow each other in a frame, and draws each such stretch of land from its own cache.
 /// </summary>
-internal sealed class LandLayer(FrameBudget budget) : IDisposable
+internal sealed class LandLayer(GRContext? gpu, FrameBudget budget) : IDisposable
 {
     private readonly List<LandPiece> m_pieces = [];
     private readonly List<LandCache> m_caches = [];
@@ -28,7 +28,7 @@ internal sealed class LandLayer(FrameBudget budget) : IDisposable
         if (m_pieces.Count == 0)
             return;
         if (m_stretchesDrawn == m_caches.Count)
-            m_caches.Add(new LandCache(budget));
+            m_caches.Add(new LandCache(gpu, budget));
 
         var clip = canvas.DeviceClipBounds;
         var view = new LandView(m_worldToPixels.M11, m_worldToPixels.Translation, new Vector2(clip.Right, clip.Bottom));

@@ -37,8 +37,7 @@ internal sealed class LandTile : IDisposable
     /// <summary>It needs a new picture, and none has been begun.</summary>
     public bool IsStale { get; private set; }
 
-    /// <summary>It can be drawn without waiting.</summary>
-    public bool IsReady => !IsStale && m_painting is not { IsDone: false };
+    public bool IsReady => !IsStale && m_painting is null;
 
     /// <summary>Takes the pieces that touch the tile, and turns stale if they are not the ones it shows.</summary>
     public void Compare(ReadOnlySpan<LandPiece> land)
@@ -72,13 +71,31 @@ internal sealed class LandTile : IDisposable
         m_painting = new Painting(Side + 2 * Bleed, canvas => m_brush.Paint(canvas, pieces, m_worldToImage));
     }
 
-    /// <summary>Does not return before the tile is ready. For any thread.</summary>
+    /// <summary>Does not return before there is a picture to collect. For any thread.</summary>
     public void FinishPainting() => m_painting?.Finish();
+
+    /// <summary>Takes over the picture if it has been finished.</summary>
+    public void Collect(GRContext? gpu)
+    {
+        if (m_painting is not { IsDone: true })
+            return;
+
+        // Left to itself, Skia would keep both the texture and the pixels that it came from.
+        var pixels = m_painting.Finish();
+        m_isOpaque = IsOpaque(pixels);
+        m_image = SKImage.FromBitmap(pixels);
+        if (gpu is not null && m_image.ToTextureImage(gpu) is { } texture)
+        {
+            m_image.Dispose();
+            m_image = texture;
+        }
+
+        m_painting.Dispose();
+        m_painting = null;
+    }
 
     public void Draw(SKCanvas canvas, SKRect pixels, SKSamplingOptions sampling)
     {
-        if (m_painting is not null)
-            TakeOver(m_painting, canvas.Context as GRContext);
         if (m_image is not null)
             canvas.DrawImage(m_image, Square, pixels, sampling, m_isOpaque ? Unblended : null);
     }
@@ -94,22 +111,6 @@ internal sealed class LandTile : IDisposable
     {
         using var pixels = bitmap.PeekPixels();
         return pixels.ComputeIsOpaque();
-    }
-
-    private void TakeOver(Painting painting, GRContext? gpu)
-    {
-        // Left to itself, Skia would keep both the texture and the pixels that it came from.
-        var pixels = painting.Finish();
-        m_isOpaque = IsOpaque(pixels);
-        m_image = SKImage.FromBitmap(pixels);
-        if (gpu is not null && m_image.ToTextureImage(gpu) is { } texture)
-        {
-            m_image.Dispose();
-            m_image = texture;
-        }
-
-        painting.Dispose();
-        m_painting = null;
     }
 
     private void KeepFirst(int count)

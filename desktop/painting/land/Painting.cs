@@ -5,9 +5,9 @@ namespace Roundlings.Desktop;
 /// <summary>A square picture that another thread paints, unless it is needed before any has got round to it.</summary>
 internal sealed class Painting : IDisposable
 {
-    // Half of the cores at most: the frames go on meanwhile.
+    // Only a quarter of the cores: the frames go on meanwhile.
     private static readonly TaskFactory Painters = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2))
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4))
             .ConcurrentScheduler);
 
     private readonly SKBitmap m_bitmap;

@@ -6,7 +6,7 @@ namespace Roundlings.Desktop;
 /// The land at one scale, in tiles that are fixed to the world. Those around the view are painted ahead, so that
 /// panning seldom has to wait for one.
 /// </summary>
-internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
+internal sealed class TileGrid(GRContext? gpu, float pixelsPerUnit) : IDisposable
 {
     // In tiles, beyond the edges of the view. Keeping more than is painted spares a tile that comes and goes.
     private const float PaintedAhead = 0.6f;
@@ -32,7 +32,12 @@ internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
     }
 
     /// <summary>Has every core help with the visible tiles, after a refresh that found some not ready.</summary>
-    public void FinishPainting() => Parallel.ForEach(m_unready, static tile => tile.FinishPainting());
+    public void FinishPainting()
+    {
+        Parallel.ForEach(m_unready, static tile => tile.FinishPainting());
+        foreach (var tile in m_unready)
+            tile.Collect(gpu);
+    }
 
     /// <summary>Draws what the last refresh for the same view left.</summary>
     public void Draw(SKCanvas canvas, in LandView view)
@@ -72,6 +77,7 @@ internal sealed class TileGrid(float pixelsPerUnit) : IDisposable
                 tile.Compare(land);
                 if (tile.IsStale)
                     tile.BeginPainting();
+                tile.Collect(gpu);
                 if (!tile.IsReady)
                     m_unready.Add(tile);
             }

@@ -21,7 +21,12 @@ internal sealed class RealWindow : IDisposable
         {
             // Anywhere but beside the executable: it has to find its content by itself.
             WorkingDirectory = dataFolder,
-            Environment = { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording },
+            Environment =
+            {
+                ["SDL_AUDIO_DRIVER"] = "disk",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
+                ["SDL_LOGGING"] = "audio=quiet",
+            },
         })!;
 
         // Until the log begins, the window may still be replaced by one that can do OpenGL.
