@@ -120,6 +120,21 @@ public sealed class SkiaPainterTests : IDisposable
     }
 
     [Fact]
+    public void Labels_and_sprites_cover_each_other_in_the_order_they_were_drawn()
+    {
+        var label = new TextDraw("I", new TextStyle(100), new Vector2(100, 120), Matrix3x2.Identity, Land);
+        Paint(painter =>
+        {
+            painter.DrawText(label);
+            painter.DrawSprite(BarOf(new Vector2(600, 120)));
+            painter.DrawText(label with { ToPixels = Matrix3x2.CreateTranslation(250, 0) });
+        });
+
+        AssertPixel(Color.Hex(0xff0000), 50, 60);
+        AssertPixel(Land, 300, 60);
+    }
+
+    [Fact]
     public void A_label_survives_a_flood_of_other_texts()
     {
         var label = new TextDraw("12.3 K", new TextStyle(100), new Vector2(400, 120), Matrix3x2.Identity, Color.White);

@@ -10,7 +10,7 @@ internal sealed class TileGrid(GRContext? gpu, float pixelsPerUnit) : IDisposabl
 {
     // In tiles, beyond the edges of the view. Keeping more than is painted spares a tile that comes and goes.
     private const float PaintedAhead = 0.6f;
-    private const float Kept = 1;
+    private const float Kept = 0.75f;
 
     private readonly Matrix3x2 m_worldToGrid = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
     private readonly LandBrush m_brush = new(pixelsPerUnit);

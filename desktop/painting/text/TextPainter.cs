@@ -8,7 +8,7 @@ namespace Roundlings.Desktop;
 /// </summary>
 internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget budget) : IDisposable
 {
-    private readonly Atlas<Look> m_atlas = new(gpu, 1024, budget, Rasterise);
+    private readonly Atlas<Look> m_atlas = new(gpu, 768, budget, Rasterise);
     private readonly List<(Patch Patch, Matrix3x2 ToPixels, SKColor Tint, Rect Pixels)> m_held = [];
 
     public void Draw(in TextDraw draw)

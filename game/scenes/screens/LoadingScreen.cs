@@ -7,6 +7,7 @@ public static class LoadingScreen
 {
     private const float TitleWidth = 800;
     private const float TitleHeight = 218;
+    private const float FadeSeconds = 0.3f;
 
     /// <summary>The loading scene's canvas.</summary>
     public static SceneObject Build(out UISelectSidePanel o_sidePicker)
@@ -26,7 +27,7 @@ public static class LoadingScreen
     public static Widget Cover(out UILoaderBetween o_loader) =>
         Splash("SceneLoader", out _, out _)
             .With(new CanvasGroup(), out var group)
-            .With(new UILoaderBetween { CanvasGroup = group, LoaderBcgrImages = [] }, out o_loader);
+            .With(new UILoaderBetween { CanvasGroup = group, timeToShowHide = FadeSeconds }, out o_loader);
 
     private static Widget Splash(string a_name, out Widget o_title, out Widget o_parade) =>
         Ui.Layer(a_name,
