@@ -52,7 +52,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
         m_surface?.Dispose();
         var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 0, backBuffer);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, stencilBits: 0, backBuffer);
         m_surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         m_size = size;
         return m_canvas = m_surface.Canvas;
