@@ -114,9 +114,11 @@ public partial class Player : IDisposable
         WaitForNextScene();
     }
 
-    public void WaitForNextScene()
+    public void WaitForNextScene() => WaitForNextScene(Game);
+
+    /// <summary>Waits until the scene of <paramref name="leaving"/> has given way to a new map.</summary>
+    public void WaitForNextScene(GameController leaving)
     {
-        var leaving = Game;
         Host.RunUntil(() => leaving.IsDestroyed);
         WaitForMap();
     }

@@ -168,9 +168,11 @@ internal sealed partial class Tour : Player
             TakeNextCountry();
         Snap("continents-unlocked", after: 5.5f);
 
+        // The loader can be gone before the picture of it is taken, so the old scene is noted first.
+        var leaving = Game;
         Click(Stage.FindAll<ContinentScrollElement>()[1].m_selectButton);
         Snap("scene-loader", after: 0.45f);
-        WaitForNextScene();
+        WaitForNextScene(leaving);
         Snap("second-continent");
         PickCountry();
     }
