@@ -40,6 +40,24 @@ public sealed class LoaderTests
         Assert.False(loader.Owner.Active);
     }
 
+    [Fact]
+    public void A_hide_that_ends_during_a_show_takes_the_show_and_its_callback_with_it()
+    {
+        using var host = new HeadlessHost();
+        var loader = Loader(out var normal, out var hint);
+        var calls = new List<string>();
+
+        loader.Hide(() => calls.Add("uncovered"), bHint: true);
+        host.Run(0.25f);
+        var hintAlpha = hint.Color.A;
+        loader.Show(() => calls.Add("covered"), bHint: false);
+        Assert.Equal((0, hintAlpha), (normal.Color.A, hint.Color.A));
+        host.Run(1);
+
+        Assert.Equal(["uncovered"], calls);
+        Assert.False(loader.Owner.Active);
+    }
+
     private static UILoaderBetween Loader(out Image normal, out Image hint) =>
         Stage.Add(new Widget("Loader").Hidden())
             .Containing(TestWidgets.Box().With(new Image(), out normal), TestWidgets.Box().With(new Image(), out hint))
