@@ -54,6 +54,9 @@ public sealed class GachaTests
         Assert.Null(Gacha().GetPossibleReward("Box"));
         Assert.Same(weightless.item, Gacha(weightless).OpenBox("Box", 1)!.Single());
         Assert.Equal(5, Gacha(Entry("coin", 5, 0, 1)).OpenBox("Box", 1)!.Single().amount);
+        var gaps = Gacha(null!, Entry("coin", 1, 1, 1));
+        gaps.multiBoxes = [null!, new() { id = "Pack", boxes = [null!, new("", "Box", 1, 1)] }];
+        Assert.Equal("coin", gaps.OpenMultiBox("Pack").Single().id);
 
         Assert.Equal(
             [
@@ -62,6 +65,7 @@ public sealed class GachaTests
                 "Rewards are null!",
                 "Couldn't generate reward by weight!",
                 "Nothing to roll: the max is below the amount in Item: Loot/coin [5/0]",
+                "The gacha box Box has empty entries, which are left out.",
             ],
             host.Machine.Errors);
     }

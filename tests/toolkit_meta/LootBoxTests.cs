@@ -130,7 +130,8 @@ public sealed class LootBoxTests
                 slots = [.. layout.Select(id => new LootBoxData { id = id })],
                 simultaneousOpeningBoxesCount = 1,
             },
-            lootBoxes = [Definition("SUPPLY", m_supplySeconds), Definition("Wood", 60)],
+            // With a gap, as a hand-edited list may have.
+            lootBoxes = [null!, Definition("SUPPLY", m_supplySeconds), Definition("Wood", 60)],
             GACHAData = new(null, [new() { id = "Coins", rewards = [new(new("Loot", "coin", 1, 1), 1)] }]),
         };
         var owner = Stage.Add(new SceneObject("Boxes"));

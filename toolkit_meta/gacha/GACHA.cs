@@ -23,7 +23,8 @@ public sealed class GACHA : Component
 
     /// <summary>Empty when there is no such multi-box.</summary>
     public List<Item> OpenMultiBox(string? UID) =>
-        [.. GetMultiBox(UID)?.boxes?.SelectMany(box => OpenBox(box.id, AmountRoll.BelowMax(box)) ?? []) ?? []];
+        [.. GetMultiBox(UID)?.boxes?.OfType<Item>().SelectMany(box => OpenBox(box.id, AmountRoll.BelowMax(box)) ?? [])
+            ?? []];
 
     /// <inheritdoc cref="GachaBox.GetPossibleRewards"/>
     public List<Item>? GetPossibleReward(string? BoxUID) => FindBox(BoxUID)?.GetPossibleRewards();

@@ -15,8 +15,13 @@ public sealed class GachaBox
             return;
         }
 
+        if (Data.rewards.Contains(null!))
+            Log.Error($"The gacha box {Data.id} has empty entries, which are left out.");
+
         (id, totalWeight) = (Data.id, 0);
-        InnerRewardList = Data.rewards.ConvertAll(reward => new GachaItem(reward.item, totalWeight += reward.weight));
+        InnerRewardList = [.. Data.rewards.OfType<GachaItem>().Select(Accumulate)];
+
+        GachaItem Accumulate(GachaItem a_reward) => new(a_reward.item, totalWeight += a_reward.weight);
     }
 
     /// <summary>One reward for each opening; equal ones are not merged.</summary>

@@ -9,5 +9,5 @@ public sealed class GachaMultiBox
     public List<Item>? boxes;
 
     internal static GachaMultiBox? Find(List<GachaMultiBox>? a_among, string? a_id) =>
-        a_id.NotNulAndEmpty() ? a_among?.Find(multiBox => multiBox.id == a_id) : null;
+        a_id.NotNulAndEmpty() ? a_among?.Find(multiBox => multiBox?.id == a_id) : null;
 }

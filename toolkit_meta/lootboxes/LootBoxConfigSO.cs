@@ -11,6 +11,6 @@ public sealed class LootBoxConfigSO
 
     /// <summary>The definition itself, not a copy. Case does not count.</summary>
     public LootBoxData? GetBox(string? a_id) => a_id.NotNulAndEmpty()
-        ? lootBoxes.Find(box => a_id.Equals(box.id, StringComparison.OrdinalIgnoreCase))
+        ? lootBoxes.Find(box => a_id.Equals(box?.id, StringComparison.OrdinalIgnoreCase))
         : null;
 }
