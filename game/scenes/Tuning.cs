@@ -9,9 +9,9 @@ public sealed class Tuning
     public List<Item> initialSkyInventory = [];
     public UpgradeConfig upgrades = new();
     public float nextContinentPercent;
-    public int sectorBaseCost;
+    public int sectorBaseCost = 300;
     public Vector2 offlineSeconds;
-    public int offlineDivider;
+    public int offlineDivider = 2;
     public List<int> adMultipliers = [];
     public float adMultiplierMinutes;
 
