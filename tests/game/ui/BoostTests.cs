@@ -1,3 +1,4 @@
+using Sarvick;
 using Vantrel;
 
 namespace Roundlings.Tests;
@@ -34,6 +35,18 @@ public sealed class BoostTests
 
         Assert.Equal(percent, BoostOf(game, type).m_percent.Text);
         Assert.Equal(999, game.Balance);
+    }
+
+    [Fact]
+    public void Without_a_rewarded_ad_an_interstitial_stands_in_and_pays_the_same()
+    {
+        using var game = TestGame.OnSmallMap(soft: 999);
+        game.Ads.NoFill.Add(AdsManager.EAdType.REWARDED);
+
+        game.Click(BoostOf(game, BOOST.SPEED).m_button);
+        game.EndAd("boost_SPEED_i", rewarded: false);
+
+        Assert.Equal("105%", BoostOf(game, BOOST.SPEED).m_percent.Text);
     }
 
     [Fact]
