@@ -100,7 +100,13 @@ internal sealed partial class Bot
 
     private void TakeMultiplier()
     {
-        WatchAd(() => player.Click(MultiplierOffer.m_mainButton));
+        // Now and then the offer slides away to change its multiplier, and a press at that moment misses it.
+        WatchAd(() =>
+        {
+            player.Click(MultiplierOffer.m_mainButton);
+            if (Clock.TimeScale >= 1)
+                player.Click(MultiplierOffer.m_mainButton);
+        });
         Fault.Unless(MultiplierOffer.m_timerGameObject.Active, "The income multiplier did not start.");
     }
 
