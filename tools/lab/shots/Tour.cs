@@ -171,7 +171,7 @@ internal sealed partial class Tour : Player
         // The loader can be gone before the picture of it is taken, so the old scene is noted first.
         var leaving = Game;
         Click(Stage.FindAll<ContinentScrollElement>()[1].m_selectButton);
-        Snap("scene-loader", after: 0.45f);
+        Snap("scene-loader", after: 0.3f);
         WaitForNextScene(leaving);
         Snap("second-continent");
         PickCountry();
