@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("shots", "DIR [FILTER]", "Plays to every screen and writes a picture of each.", ShotsCommand.Run),
+        new("sheets", "DIR", "Writes sheets of all the roundlings' art, and every continent whole.", SheetsCommand.Run),
         new("maps", "", "Checks that every map can be played to its end.", MapsCommand.Run),
         new("play", "[--monkey] [--seed N]", "Plays to the end (odd N: with ads), or at random.", PlayCommand.Run),
         new("window", "EXECUTABLE", "Plays the first moves in the real window, under X.", WindowCommand.Run),

@@ -6,8 +6,8 @@ using Vantrel.Scenes;
 namespace Roundlings.Lab;
 
 /// <summary>
-/// The save that is measured: the continent with the most stars, all of it owned, every star at its highest level and
-/// with as many connections as pay, where the map allows them.
+/// A save with a whole continent owned, every star at its highest level and with as many connections as pay, where the
+/// map allows them. What is measured is the continent with the most stars, on the humans' side.
 /// </summary>
 internal sealed record Empire(EGameMode Continent, int Stars, int Connections, Dictionary<string, object> Save)
 {
@@ -18,12 +18,13 @@ internal sealed record Empire(EGameMode Continent, int Stars, int Connections, D
 
     private string MapPath => $"maps/{Continent}.json";
 
-    public static Empire Build()
+    public static Empire Build(EGameMode? chosen = null, int side = Vantrel.Constants.Teams.HUMANS)
     {
         // Saved in the future, so that no offer of offline income ever covers the map.
         using var player = new Player(new HeadlessMachine { UtcNow = DateTime.UtcNow.AddDays(1) });
-        player.PickSide(Vantrel.Constants.Teams.HUMANS);
-        var continent = Continents.All.MaxBy(mode => MapFile.Read(mode).Config.allSectors.Sum(s => s.stars.Count));
+        player.PickSide(side);
+        var continent = chosen
+            ?? Continents.All.MaxBy(mode => MapFile.Read(mode).Config.allSectors.Sum(s => s.stars.Count));
         player.Game.User.uData.tutorStep = (int)TutorGame.TUTOR_STEP.END;
         GameInstance.I.SwitchGameMode(continent);
         GameInstance.I.ReloadScene();

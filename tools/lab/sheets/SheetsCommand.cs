@@ -1,0 +1,190 @@
+using Roundlings.Desktop;
+using Vantrel;
+using Vantrel.Scenes;
+using static Vantrel.Constants;
+
+namespace Roundlings.Lab;
+
+/// <summary>
+/// Contact sheets of each side's art, fetched at the addresses that the map asks for, and a picture of every continent
+/// wholly owned, at the widest zoom.
+/// </summary>
+internal static class SheetsCommand
+{
+    private const string FaceOfBodies = "FR";
+    private const float BodyPixels = 64;
+    private const float FacePixels = 128;
+
+    // About the size of a star at the widest zoom.
+    private const float SmallPixels = 24;
+
+    private static readonly (int Side, string Name)[] Sides = [(Teams.HUMANS, "humans"), (Teams.ZOMBIES, "zombies")];
+    private static readonly Vector2 Window = new(1920, 1200);
+
+    public static int Run(string[] args)
+    {
+        if (args is not [var folder])
+        {
+            Console.Error.WriteLine("Usage: lab sheets DIR");
+            return 2;
+        }
+
+        var looks = Looks();
+        var gaps = new List<string>();
+        using (var host = new HeadlessHost(GameSetup.Boot))
+        {
+            host.Step();
+            var codes = Continents.All.SelectMany(continent => MapFile.Read(continent).Config.allSectors)
+                .Select(sector => sector.countryCode).Distinct().ToList();
+            foreach (var (side, name) in Sides)
+            {
+                var (lit, unlit) = (looks[(side, true)], looks[(side, false)]);
+                var face = Face(side, 0).Idle[0].Sprite;
+                Sheet[] sheets =
+                [
+                    Bodies(name, side, codes, lit, unlit),
+                    Wardrobe($"{name} hats", codes, lit, unlit, face, code => (Hat(side, code), null)),
+                    Wardrobe($"{name} items", codes, lit, unlit, face, code => (null, Item(side, code))),
+                    Faces(name, side, lit, unlit),
+                ];
+                foreach (var (sheet, kind) in sheets.Zip((string[])["bodies", "hats", "items", "faces"]))
+                {
+                    sheet.Save(Path.Combine(folder, $"{name}-{kind}.png"));
+                    gaps.AddRange(sheet.Gaps);
+                }
+            }
+        }
+
+        foreach (var continent in Continents.All)
+        {
+            foreach (var (side, name) in Sides)
+                Photograph(continent, side, Path.Combine(folder, $"{continent}-{name}.png"));
+        }
+
+        foreach (var gap in gaps)
+            Console.Error.WriteLine($"Missing: {gap}");
+        Console.WriteLine($"{folder}: {Sides.Length * 4} sheets and {Continents.All.Length * Sides.Length} maps");
+        return gaps.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Each side's looks, lit and unlit, from a game on its own side and one on the other.</summary>
+    private static Dictionary<(int Side, bool Lit), Look> Looks()
+    {
+        var looks = new Dictionary<(int, bool), Look>();
+        foreach (var (side, _) in Sides)
+        {
+            using var player = new Player();
+            player.PickSide(side);
+            player.PickCountry();
+            var tint = Stage.Find<StarVisual>()!.m_unlitTints[side];
+            looks[(side, true)] = new Look("lit", YelvoStatics.SetProperMat(true, false), Color.White, Lit: true);
+            looks[(YelvoStatics.GetEnemyTeamId(), false)] =
+                new Look("unlit", YelvoStatics.SetProperMat(false, false), tint, Lit: false);
+        }
+
+        return looks;
+    }
+
+    /// <summary>Every code's body with one of the faces, lit, unlit and lit at the size of the widest zoom.</summary>
+    private static Sheet Bodies(string name, int side, List<string> codes, Look lit, Look unlit)
+    {
+        var sheet = new Sheet($"{name} bodies: lit, unlit, lit small", 10, new Vector2(230, 112));
+        foreach (var (index, code) in codes.Index())
+        {
+            var (body, face) = (Body(code), Face(side, index % CharacterArt.FacesPerSide).Idle[0].Sprite);
+            sheet.Add(code, body is not null,
+                new Roundling(lit, BodyPixels, body, face),
+                new Roundling(unlit, BodyPixels, body, face),
+                new Roundling(lit, SmallPixels, body, face));
+        }
+
+        return sheet;
+    }
+
+    /// <summary>Each hat or item on the first code that wears it, lit and unlit; and each code without one.</summary>
+    private static Sheet Wardrobe(
+        string title, List<string> codes, Look lit, Look unlit, Sprite face, Func<string, (Sprite?, Sprite?)> wear)
+    {
+        var sheet = new Sheet($"{title}, each on the first code that wears it: lit, unlit", 8, new Vector2(270, 178));
+        foreach (var group in codes.GroupBy(code => wear(code) is var (hat, item) ? (hat ?? item)?.Name : null))
+        {
+            var code = group.First();
+            if (group.Key is null)
+            {
+                foreach (var bare in group)
+                    sheet.Add(bare, false, Dressed(lit, bare));
+                continue;
+            }
+
+            var others = group.Count() > 1 ? $" +{group.Count() - 1}" : "";
+            sheet.Add($"{group.Key} ({code}{others})", true, Dressed(lit, code), Dressed(unlit, code));
+        }
+
+        return sheet;
+
+        Roundling Dressed(Look look, string code)
+        {
+            var (hat, item) = wear(code);
+            return new Roundling(look, BodyPixels, Body(code), face, hat, item);
+        }
+    }
+
+    /// <summary>The four faces at rest and in the middle of their cheer, on one body, lit and unlit.</summary>
+    private static Sheet Faces(string name, int side, Look lit, Look unlit)
+    {
+        var sheet = new Sheet($"{name} faces: at rest, and on \"{Animations.TX_CONNECT}\"", 4, new Vector2(340, 190));
+        var body = Body(FaceOfBodies);
+        foreach (var index in Enumerable.Range(0, CharacterArt.FacesPerSide))
+        {
+            var face = Face(side, index);
+            var cheer = face.Reactions.GetValueOrDefault(Animations.TX_CONNECT);
+            foreach (var look in (Look[])[lit, unlit])
+            {
+                var rest = new Roundling(look, FacePixels, body, face.Idle[0].Sprite);
+                sheet.Add($"face {index} at rest, {look.Name}", true, rest);
+                sheet.Add($"face {index} cheering, {look.Name}", cheer is not null,
+                    new Roundling(look, FacePixels, body, cheer?[0].Sprite));
+            }
+        }
+
+        return sheet;
+    }
+
+    private static void Photograph(EGameMode continent, int side, string path)
+    {
+        var empire = Empire.Build(continent, side);
+        var machine = new HeadlessMachine();
+        ((IPreferenceStore)machine).Save(empire.Save);
+        using var player = new Player(machine);
+        player.Host.Runtime.ScreenSize = Window;
+        player.WaitForMap();
+        player.ZoomTo(Configs.I.GetSkyConfig()!.camOrthoSizeLimits.Y);
+
+        var stars = player.Map.AllSectors.SelectMany(sector => sector.AllStars).Select(star => star.Owner.Position);
+        var (low, high) = (stars.Aggregate(Vector3.Min), stars.Aggregate(Vector3.Max));
+        player.LookAt((low + high) / 2);
+        player.Wait(1);
+        Screenshot.Save(player.Host.Runtime, path);
+        var view = Camera.Main!.Size * new Vector2(Window.X / Window.Y, 1) * 2;
+        Console.WriteLine($"{path}: {empire} Its stars span {(high - low).XY:F2}, the view {view:F2}.");
+        foreach (var error in machine.Errors)
+            Console.Error.WriteLine(error);
+    }
+
+    private static string Folder(int side) => side == Teams.ZOMBIES ? Paths.ZOMBIE_FOLDER : Paths.HUMAN_FOLDER;
+
+    private static Sprite? Body(string code) => Find(Paths.ROUNDLINGS_BODIES_ATLAS, YelvoStatics.CountryOf(code));
+
+    // A star wears its hat from level 1 and its item from level 2, and the names in the atlases say so.
+    private static Sprite? Hat(int side, string code) => Find($"{Folder(side)}/{Paths.RoundlingsHats}", $"{code}_LVL1");
+
+    private static Sprite? Item(int side, string code) =>
+        Find($"{Folder(side)}/{Paths.RoundlingsItems}", $"{code}_LVL2");
+
+    private static AnimationSet Face(int side, int index) =>
+        Assets.Catalog.Find<AnimationSet>(
+            $"{Folder(side)}/{Paths.ROUNDLINGS_FACES}/FACE_ACTR_{index}.overrideController")
+        ?? throw new InvalidOperationException($"Side {side} has no face {index}.");
+
+    private static Sprite? Find(string atlas, string name) => Assets.Catalog.Find<Sprite>($"{atlas}[{name}]");
+}
