@@ -46,7 +46,7 @@ internal sealed class Sheet(string title, int columns, Vector2 cell)
     private static readonly TextStyle Label = Theme.Outlined(15);
     private static readonly Color Missing = Theme.Dismiss;
 
-    private readonly List<(string Label, Roundling[] Figures)> m_cells = [];
+    private readonly List<(string Label, bool Complete, Roundling[] Figures)> m_cells = [];
 
     /// <summary>The labels of the cells that lack a picture.</summary>
     public List<string> Gaps { get; } = [];
@@ -54,7 +54,7 @@ internal sealed class Sheet(string title, int columns, Vector2 cell)
     /// <summary>A cell whose figures share its width equally. One that lacks what it is about is marked.</summary>
     public void Add(string label, bool complete, params Roundling[] figures)
     {
-        m_cells.Add((complete ? label : $"{label}: MISSING", figures));
+        m_cells.Add((complete ? label : $"{label}: MISSING", complete, figures));
         if (!complete)
             Gaps.Add($"{title}: {label}");
     }
@@ -76,7 +76,7 @@ internal sealed class Sheet(string title, int columns, Vector2 cell)
         {
             painter.Clear(Theme.Sky);
             Text(painter, title, Theme.Title, new Vector2(size.X, TitleHeight), new Vector2(0, Margin), Color.White);
-            foreach (var (index, (label, figures)) in m_cells.Index())
+            foreach (var (index, (label, complete, figures)) in m_cells.Index())
             {
                 var corner = new Vector2(index % columns * cell.X, TitleHeight + index / columns * cell.Y)
                     + new Vector2(Margin);
@@ -85,7 +85,7 @@ internal sealed class Sheet(string title, int columns, Vector2 cell)
                 foreach (var (place, figure) in figures.Index())
                     figure.Draw(painter, corner + new Vector2(share * (place + 0.5f), middle));
 
-                var colour = label.EndsWith("MISSING", StringComparison.Ordinal) ? Missing : Color.White;
+                var colour = complete ? Color.White : Missing;
                 var labelCorner = corner + new Vector2(0, cell.Y - LabelHeight);
                 Text(painter, label, Label, new Vector2(cell.X, LabelHeight), labelCorner, colour);
             }

@@ -15,8 +15,8 @@ internal static class SheetsCommand
     private const float BodyPixels = 64;
     private const float FacePixels = 128;
 
-    // About the size of a star at the widest zoom.
-    private const float SmallPixels = 24;
+    // A star at Europe's widest zoom in the opening window: 0.145 units at 800 / 6.8 pixels a unit.
+    private const float SmallPixels = 17;
 
     private static readonly (int Side, string Name)[] Sides = [(Teams.HUMANS, "humans"), (Teams.ZOMBIES, "zombies")];
     private static readonly Vector2 Window = new(1920, 1200);
@@ -55,16 +55,16 @@ internal static class SheetsCommand
             }
         }
 
-        foreach (var continent in Continents.All)
-        {
-            foreach (var (side, name) in Sides)
-                Photograph(continent, side, Path.Combine(folder, $"{continent}-{name}.png"));
-        }
+        var failures = (
+            from continent in Continents.All
+            from side in Sides
+            where !Photograph(continent, side.Side, Path.Combine(folder, $"{continent}-{side.Name}.png"))
+            select continent).Count();
 
         foreach (var gap in gaps)
             Console.Error.WriteLine($"Missing: {gap}");
         Console.WriteLine($"{folder}: {Sides.Length * 4} sheets and {Continents.All.Length * Sides.Length} maps");
-        return gaps.Count == 0 ? 0 : 1;
+        return gaps.Count == 0 && failures == 0 ? 0 : 1;
     }
 
     /// <summary>Each side's looks, lit and unlit, from a game on its own side and one on the other.</summary>
@@ -150,7 +150,8 @@ internal static class SheetsCommand
         return sheet;
     }
 
-    private static void Photograph(EGameMode continent, int side, string path)
+    /// <summary>False when the game logged an error on the way.</summary>
+    private static bool Photograph(EGameMode continent, int side, string path)
     {
         var empire = Empire.Build(continent, side);
         var machine = new HeadlessMachine();
@@ -169,6 +170,7 @@ internal static class SheetsCommand
         Console.WriteLine($"{path}: {empire} Its stars span {(high - low).XY:F2}, the view {view:F2}.");
         foreach (var error in machine.Errors)
             Console.Error.WriteLine(error);
+        return !machine.Errors.Any();
     }
 
     private static string Folder(int side) => side == Teams.ZOMBIES ? Paths.ZOMBIE_FOLDER : Paths.HUMAN_FOLDER;
