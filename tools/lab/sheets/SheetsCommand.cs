@@ -29,7 +29,7 @@ internal static class SheetsCommand
             return 2;
         }
 
-        var looks = Looks();
+        var (looks, sound) = Looks();
         var gaps = new List<string>();
         using (var host = new HeadlessHost(GameSetup.Boot))
         {
@@ -64,13 +64,13 @@ internal static class SheetsCommand
         foreach (var gap in gaps)
             Console.Error.WriteLine($"Missing: {gap}");
         Console.WriteLine($"{folder}: {Sides.Length * 4} sheets and {Continents.All.Length * Sides.Length} maps");
-        return gaps.Count == 0 && failures == 0 ? 0 : 1;
+        return sound && gaps.Count == 0 && failures == 0 ? 0 : 1;
     }
 
     /// <summary>Each side's looks, lit and unlit, from a game on its own side and one on the other.</summary>
-    private static Dictionary<(int Side, bool Lit), Look> Looks()
+    private static (Dictionary<(int Side, bool Lit), Look> Looks, bool Sound) Looks()
     {
-        var looks = new Dictionary<(int, bool), Look>();
+        var (looks, sound) = (new Dictionary<(int, bool), Look>(), true);
         foreach (var (side, _) in Sides)
         {
             using var player = new Player();
@@ -80,9 +80,10 @@ internal static class SheetsCommand
             looks[(side, true)] = new Look("lit", YelvoStatics.SetProperMat(true, false), Color.White, Lit: true);
             looks[(YelvoStatics.GetEnemyTeamId(), false)] =
                 new Look("unlit", YelvoStatics.SetProperMat(false, false), tint, Lit: false);
+            sound &= Sound(player.Machine);
         }
 
-        return looks;
+        return (looks, sound);
     }
 
     /// <summary>Every code's body with one of the faces, lit, unlit and lit at the size of the widest zoom.</summary>
@@ -168,6 +169,11 @@ internal static class SheetsCommand
         Screenshot.Save(player.Host.Runtime, path);
         var view = Camera.Main!.Size * new Vector2(Window.X / Window.Y, 1) * 2;
         Console.WriteLine($"{path}: {empire} Its stars span {(high - low).XY:F2}, the view {view:F2}.");
+        return Sound(machine);
+    }
+
+    private static bool Sound(HeadlessMachine machine)
+    {
         foreach (var error in machine.Errors)
             Console.Error.WriteLine(error);
         return !machine.Errors.Any();
