@@ -45,6 +45,33 @@ public sealed class SkiaPainterTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_of_every_size_keep_their_own_texels()
+    {
+        // One too large to share a sheet, then a crowd of different heights that do, every other one in grey.
+        var grey = new Material("grey") { Saturation = 0 };
+        SpriteDraw[] large = [BarOf(new(560, 420)) with { ToPixels = Matrix3x2.CreateTranslation(20, 0) }];
+        var crowd = Enumerable.Range(0, 30).Select(i => BarOf(new(90 - i, 6 + 2 * i)) with
+        {
+            ToPixels = Matrix3x2.CreateTranslation(i % 6 * 100, i / 6 * 80),
+            Material = i % 2 == 1 ? grey : null,
+        }).ToArray();
+
+        foreach (var bars in new[] { large, crowd })
+        {
+            Paint(painter => Array.ForEach(bars, bar => painter.DrawSprite(bar)));
+            foreach (var bar in bars)
+            {
+                Color[] thirds = bar.Material is null
+                    ? [Color.Hex(0xff0000), Color.White, Color.Hex(0x0000ff)]
+                    : [Color.Hex(0x4c4c4c), Color.White, Color.Hex(0x1d1d1d)];
+                var (corner, size) = (bar.ToPixels.Translation, bar.Size);
+                for (var third = 0; third < 3; third++)
+                    AssertPixel(thirds[third], (int)(corner.X + size.X * (1 + 2 * third) / 6), (int)(corner.Y + size.Y / 2));
+            }
+        }
+    }
+
+    [Fact]
     public void The_material_comes_before_the_tint_and_the_clip_cuts_both()
     {
         var grey = new Material("grey") { Saturation = 0 };

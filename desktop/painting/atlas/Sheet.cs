@@ -10,8 +10,11 @@ internal sealed class Sheet : IDisposable
 
     private const int ShelfStep = 8;
 
+    // A shelf may take pictures that are this much shorter than itself, while the sheet has room for a new one.
+    private const float LoosestFit = 1.5f;
+
     private readonly ITexture m_texture;
-    private readonly Dictionary<int, SKPointI> m_freeOnShelf = [];
+    private readonly List<Shelf> m_shelves = [];
     private int m_shelvesEnd;
 
     public Sheet(GRContext? gpu, SKSizeI size)
@@ -54,14 +57,37 @@ internal sealed class Sheet : IDisposable
 
     private SKPointI? Reserve(int width, int height)
     {
-        var shelf = (height + ShelfStep - 1) / ShelfStep;
-        if (!m_freeOnShelf.TryGetValue(shelf, out var cell) || cell.X + width > Size.Width)
-            cell = new SKPointI(0, m_shelvesEnd);
-        if (cell.X + width > Size.Width || cell.Y + height > Size.Height)
+        // The shortest shelf with room. Shelves of every height stay open, so that few rows are left empty.
+        var needed = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        Shelf? best = null;
+        foreach (var shelf in m_shelves)
+        {
+            var fits = shelf.Height >= needed && shelf.End + width <= Size.Width;
+            if (fits && (best is null || shelf.Height < best.Height))
+                best = shelf;
+        }
+
+        var hasRoom = m_shelvesEnd + height <= Size.Height && width <= Size.Width;
+        if (hasRoom && (best is null || best.Height > needed * LoosestFit))
+        {
+            m_shelves.Add(best = new Shelf(m_shelvesEnd, needed));
+            m_shelvesEnd += needed;
+        }
+
+        if (best is null)
             return null;
 
-        m_shelvesEnd = Math.Max(m_shelvesEnd, cell.Y + shelf * ShelfStep);
-        m_freeOnShelf[shelf] = cell with { X = cell.X + width };
+        var cell = new SKPointI(best.End, best.Top);
+        best.End += width;
         return cell;
+    }
+
+    private sealed class Shelf(int top, int height)
+    {
+        public int Top { get; } = top;
+        public int Height { get; } = height;
+
+        /// <summary>Where the next picture would go.</summary>
+        public int End { get; set; }
     }
 }
