@@ -25,27 +25,6 @@ public abstract class Component : Entity
     /// <summary>Enabled, on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>
-    /// Whether <see cref="OnUpdate"/> has anything to do. While it has not, frames pass the component by; once it has
-    /// again, the component takes its old place among the updates.
-    /// </summary>
-    protected internal bool IsUpdating
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value && IsPassedBy)
-                Runtime.Current.Components.Readmit(this);
-        }
-    } = true;
-
-    /// <summary>Left out of the updates for not <see cref="IsUpdating"/>.</summary>
-    internal bool IsPassedBy { get; set; }
-
-    /// <summary>Components that started earlier have smaller numbers.</summary>
-    internal long StartOrder { get; set; }
-
     /// <summary>Runs up to the first yield before it returns. Hiding the object stops it for good.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {

@@ -2,10 +2,7 @@ using System.Reflection;
 
 namespace Roundlings.Engine;
 
-/// <summary>
-/// Starts components and delivers the per-frame hooks, only to those that override them, and updates only to those
-/// that are updating.
-/// </summary>
+/// <summary>Starts components and delivers the per-frame hooks, only to those that override them.</summary>
 internal sealed class ComponentLoop
 {
     private const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
@@ -14,11 +11,6 @@ internal sealed class ComponentLoop
     private readonly Queue<Component> m_toStart = new();
     private readonly List<Component> m_updating = [];
     private readonly List<Component> m_lateUpdating = [];
-    private long m_starts;
-
-    // The list that the hooks are being delivered to, and the place in it.
-    private List<Component>? m_walked;
-    private int m_next;
 
     public void QueueStart(Component component) => m_toStart.Enqueue(component);
 
@@ -30,68 +22,26 @@ internal sealed class ComponentLoop
                 continue;
 
             var hooks = HooksOf(component.GetType());
-            component.StartOrder = m_starts++;
-            if (hooks.Update && component.IsUpdating)
+            if (hooks.Update)
                 m_updating.Add(component);
-            else
-                component.IsPassedBy = hooks.Update;
             if (hooks.LateUpdate)
                 m_lateUpdating.Add(component);
         }
     }
 
-    public void Update()
-    {
-        StartPending();
-        m_updating.RemoveAll(static c => c.IsDestroyed || LeavesUpdates(c));
-        Run(m_updating, static c => c.Update());
-    }
+    public void Update() => Run(m_updating, static c => c.Update());
 
-    public void LateUpdate()
-    {
-        StartPending();
-        m_lateUpdating.RemoveAll(static c => c.IsDestroyed);
-        Run(m_lateUpdating, static c => c.LateUpdate());
-    }
-
-    /// <summary>Puts a component that is updating again back in its place, even in the middle of the updates.</summary>
-    public void Readmit(Component component)
-    {
-        component.IsPassedBy = false;
-        var (low, high) = (0, m_updating.Count);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            if (m_updating[middle].StartOrder < component.StartOrder)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-
-        m_updating.Insert(low, component);
-        if (m_walked == m_updating && low <= m_next)
-            m_next++;
-    }
-
-    private static bool LeavesUpdates(Component component)
-    {
-        if (component.IsUpdating)
-            return false;
-
-        component.IsPassedBy = true;
-        return true;
-    }
+    public void LateUpdate() => Run(m_lateUpdating, static c => c.LateUpdate());
 
     private void Run(List<Component> components, Action<Component> hook)
     {
-        m_walked = components;
-        for (m_next = 0; m_next < components.Count; m_next++)
+        StartPending();
+        components.RemoveAll(static c => c.IsDestroyed);
+        foreach (var component in components)
         {
-            if (components[m_next].IsRunning)
-                hook(components[m_next]);
+            if (component.IsRunning)
+                hook(component);
         }
-
-        m_walked = null;
     }
 
     private (bool Update, bool LateUpdate) HooksOf(Type type)

@@ -3,22 +3,10 @@ namespace Kelbrik;
 /// <summary>A component that acts once its object has been active for a given time.</summary>
 public abstract class ExpiringComponent : Component
 {
-    private float m_timer;
-
-    protected ExpiringComponent() => IsUpdating = false;
-
     /// <summary>In game seconds, counted from each activation; 0 or less means for ever.</summary>
-    public float lifetime
-    {
-        get;
-        set
-        {
-            field = value;
+    public float lifetime = -1;
 
-            // Most objects never expire, and there are many of them.
-            IsUpdating = value > 0;
-        }
-    } = -1;
+    private float m_timer;
 
     protected abstract void Expire();
 
