@@ -30,18 +30,10 @@ public sealed class GameInstance : AManager<GameInstance>
     public static bool ShowRewardedWithSubstitution(
         SceneObject a_instigator, Action<bool> a_callback, string a_placement)
     {
-        if (Exist)
-        {
-            // An interstitial stands in for a rewarded ad that is not ready; the same callback hears how either ended.
-            var result = AdsManager.ShowRewarded(a_instigator, a_callback, a_placement);
-            if (result == AdsManager.EResultCode.NOT_LOADED)
-                result = AdsManager.ShowInterForced(a_instigator, a_callback, a_placement + "_i");
-            if (result == AdsManager.EResultCode.OK)
-                return true;
-        }
-
-        ShowInfoPanel(Constants.SIDS.NO_ADS);
-        return false;
+        var shown = Exist && AdsManager.ShowRewardedWithSubstitution(a_instigator, a_callback, a_placement);
+        if (!shown)
+            ShowInfoPanel(Constants.SIDS.NO_ADS);
+        return shown;
     }
 
     public static void ShowInfoPanel(string a_sid)
