@@ -12,6 +12,11 @@ public static class CharacterArt
     public const int FacesPerSide = 4;
     public const float AccessoryScale = 2;
 
+    // On the map a lit roundling glows, and an unlit one casts a shadow under it; both measured in widths of its body.
+    public const float GlowScale = 1.7f;
+    public const float ShadowDrop = 0.48f;
+    public static readonly Vector2 ShadowScale = new(0.9f, 0.3f);
+
     private const string HatSuffix = "_LVL1";
     private const string ItemSuffix = "_LVL2";
 

@@ -6,6 +6,8 @@ internal static class StarTemplate
     // The picture; the ball in it is 0.14 wide.
     private const float BodySize = 0.145f;
     private const float AccessorySize = BodySize * CharacterArt.AccessoryScale;
+    private const float GlowSize = BodySize * CharacterArt.GlowScale;
+    private const float ShadowDrop = BodySize * CharacterArt.ShadowDrop;
 
     // Wider than the ball, so that it is easy to hit, yet less than half the way to the nearest star of any map.
     private const float HitRadius = 0.095f;
@@ -30,16 +32,16 @@ internal static class StarTemplate
         var shadow = new SpriteRenderer
         {
             Sprite = Art.StarShadow,
-            Size = BodySize * new Vector2(0.9f, 0.3f),
+            Size = BodySize * CharacterArt.ShadowScale,
             Order = DrawOrder.StarGlow,
         };
         var body = new SceneObject("Body")
             .With(World.Picture(null, BodySize, DrawOrder.Body), out var ball)
             .Containing(
                 new SceneObject("Glow")
-                    .With(World.Picture(Art.StarGlow, BodySize * 1.7f, DrawOrder.StarGlow, Theme.Starlight))
+                    .With(World.Picture(Art.StarGlow, GlowSize, DrawOrder.StarGlow, Theme.Starlight))
                     .As(out var glow),
-                new SceneObject("Shadow") { LocalPosition = new(0, -BodySize * 0.48f, 0) }.With(shadow),
+                new SceneObject("Shadow") { LocalPosition = new(0, -ShadowDrop, 0) }.With(shadow),
                 new SceneObject("Face")
                     .With(World.Picture(null, BodySize, DrawOrder.Face))
                     .With(new Animator(), out var face),

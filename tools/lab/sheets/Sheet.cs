@@ -13,11 +13,14 @@ internal sealed record Roundling(
 {
     public void Draw(IPainter painter, Vector2 centre)
     {
-        // The glow and the shadow have the map's proportions to the body.
+        // Pixels grow downwards, where the map's units grow upwards.
         if (Look.Lit)
-            Picture(painter, Art.StarGlow, centre, new Vector2(Size * 1.7f), Theme.Starlight);
+            Picture(painter, Art.StarGlow, centre, new Vector2(Size * CharacterArt.GlowScale), Theme.Starlight);
         else
-            Picture(painter, Art.StarShadow, centre + new Vector2(0, Size * 0.48f), Size * new Vector2(0.9f, 0.3f));
+        {
+            var drop = new Vector2(0, Size * CharacterArt.ShadowDrop);
+            Picture(painter, Art.StarShadow, centre + drop, Size * CharacterArt.ShadowScale);
+        }
 
         Picture(painter, Body, centre, new Vector2(Size), Look.Tint, Look.Body);
         Picture(painter, Face, centre, new Vector2(Size), Look.Tint);

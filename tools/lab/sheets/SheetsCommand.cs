@@ -39,12 +39,13 @@ internal static class SheetsCommand
             foreach (var (side, name) in Sides)
             {
                 var (lit, unlit) = (looks[(side, true)], looks[(side, false)]);
-                var face = Face(side, 0).Idle[0].Sprite;
+                var face = CharacterArt.StillFace(side, 0);
                 Sheet[] sheets =
                 [
                     Bodies(name, side, codes, lit, unlit),
-                    Wardrobe($"{name} hats", codes, lit, unlit, face, code => (Hat(side, code), null)),
-                    Wardrobe($"{name} items", codes, lit, unlit, face, code => (null, Item(side, code))),
+                    Wardrobe($"{name} hats", codes, lit, unlit, face, code => (CharacterArt.Hat(side, code), null)),
+                    Wardrobe(
+                        $"{name} items", codes, lit, unlit, face, code => (null, CharacterArt.Item(side, code))),
                     Faces(name, side, lit, unlit),
                 ];
                 foreach (var (sheet, kind) in sheets.Zip((string[])["bodies", "hats", "items", "faces"]))
@@ -92,7 +93,8 @@ internal static class SheetsCommand
         var sheet = new Sheet($"{name} bodies: lit, unlit, lit small", 10, new Vector2(230, 112));
         foreach (var (index, code) in codes.Index())
         {
-            var (body, face) = (Body(code), Face(side, index % CharacterArt.FacesPerSide).Idle[0].Sprite);
+            var body = CharacterArt.Body(code);
+            var face = CharacterArt.StillFace(side, index % CharacterArt.FacesPerSide);
             sheet.Add(code, body is not null,
                 new Roundling(lit, BodyPixels, body, face),
                 new Roundling(unlit, BodyPixels, body, face),
@@ -126,7 +128,7 @@ internal static class SheetsCommand
         Roundling Dressed(Look look, string code)
         {
             var (hat, item) = wear(code);
-            return new Roundling(look, BodyPixels, Body(code), face, hat, item);
+            return new Roundling(look, BodyPixels, CharacterArt.Body(code), face, hat, item);
         }
     }
 
@@ -134,10 +136,10 @@ internal static class SheetsCommand
     private static Sheet Faces(string name, int side, Look lit, Look unlit)
     {
         var sheet = new Sheet($"{name} faces: at rest, and on \"{Animations.TX_CONNECT}\"", 4, new Vector2(340, 190));
-        var body = Body(FaceOfBodies);
+        var body = CharacterArt.Body(FaceOfBodies);
         foreach (var index in Enumerable.Range(0, CharacterArt.FacesPerSide))
         {
-            var face = Face(side, index);
+            var face = CharacterArt.Face(side, index);
             var cheer = face.Reactions.GetValueOrDefault(Animations.TX_CONNECT);
             foreach (var look in (Look[])[lit, unlit])
             {
@@ -178,21 +180,4 @@ internal static class SheetsCommand
             Console.Error.WriteLine(error);
         return !machine.Errors.Any();
     }
-
-    private static string Folder(int side) => side == Teams.ZOMBIES ? Paths.ZOMBIE_FOLDER : Paths.HUMAN_FOLDER;
-
-    private static Sprite? Body(string code) => Find(Paths.ROUNDLINGS_BODIES_ATLAS, YelvoStatics.CountryOf(code));
-
-    // A star wears its hat from level 1 and its item from level 2, and the names in the atlases say so.
-    private static Sprite? Hat(int side, string code) => Find($"{Folder(side)}/{Paths.RoundlingsHats}", $"{code}_LVL1");
-
-    private static Sprite? Item(int side, string code) =>
-        Find($"{Folder(side)}/{Paths.RoundlingsItems}", $"{code}_LVL2");
-
-    private static AnimationSet Face(int side, int index) =>
-        Assets.Catalog.Find<AnimationSet>(
-            $"{Folder(side)}/{Paths.ROUNDLINGS_FACES}/FACE_ACTR_{index}.overrideController")
-        ?? throw new InvalidOperationException($"Side {side} has no face {index}.");
-
-    private static Sprite? Find(string atlas, string name) => Assets.Catalog.Find<Sprite>($"{atlas}[{name}]");
 }
