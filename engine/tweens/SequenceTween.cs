@@ -5,6 +5,13 @@ internal sealed class SequenceTween : TweenState
 {
     private readonly List<TweenState> m_steps = [];
 
+    // Going forward, only the steps that have been reached and are not over yet need a frame; in the same order.
+    private readonly List<TweenState> m_playing = [];
+    private int m_reached;
+
+    // When the first step not yet reached begins, kept here so that waiting for it touches no other object.
+    private float m_nextStart = float.PositiveInfinity;
+
     public void Insert(float time, TweenState step)
     {
         step.Sequence = this;
@@ -16,6 +23,12 @@ internal sealed class SequenceTween : TweenState
         while (index > 0 && m_steps[index - 1].Delay > step.Delay)
             index--;
         m_steps.Insert(index, step);
+
+        // A step among those already reached: the next frame looks at them all again.
+        if (index < m_reached)
+            Forget();
+        else if (index == m_reached)
+            m_nextStart = step.Delay;
     }
 
     public override void Recycle(TweenRunner runner)
@@ -23,6 +36,7 @@ internal sealed class SequenceTween : TweenState
         foreach (var step in m_steps)
             step.Recycle(runner);
         m_steps.Clear();
+        Forget();
         base.Recycle(runner);
         runner.Return(this);
     }
@@ -31,6 +45,7 @@ internal sealed class SequenceTween : TweenState
     {
         for (var i = m_steps.Count - 1; i >= 0; i--)
             m_steps[i].Rewind();
+        Forget();
     }
 
     protected override void Show(float time, bool backward)
@@ -42,7 +57,33 @@ internal sealed class SequenceTween : TweenState
             return;
         }
 
-        for (var i = 0; i < m_steps.Count && m_steps[i].Delay <= time + Slack; i++)
-            m_steps[i].AdvanceTo(time);
+        var kept = 0;
+        for (var i = 0; i < m_playing.Count; i++)
+        {
+            var step = m_playing[i];
+            step.AdvanceTo(time);
+            if (!step.IsOver)
+                m_playing[kept++] = step;
+        }
+
+        // Unless a step was inserted meanwhile, and the list emptied.
+        if (kept < m_playing.Count)
+            m_playing.RemoveRange(kept, m_playing.Count - kept);
+
+        while (m_nextStart <= time + Slack)
+        {
+            var step = m_steps[m_reached++];
+            m_nextStart = m_reached < m_steps.Count ? m_steps[m_reached].Delay : float.PositiveInfinity;
+            step.AdvanceTo(time);
+            if (!step.IsOver)
+                m_playing.Add(step);
+        }
+    }
+
+    private void Forget()
+    {
+        m_playing.Clear();
+        m_reached = 0;
+        m_nextStart = m_steps.Count > 0 ? m_steps[0].Delay : float.PositiveInfinity;
     }
 }

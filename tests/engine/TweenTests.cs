@@ -107,6 +107,22 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_step_inserted_into_a_playing_sequence_catches_up_on_the_next_frame()
+    {
+        using var host = new HeadlessHost();
+        var target = Stage.Add(new SceneObject("a"));
+        var sequence = Tween.Sequence(target);
+        sequence
+            .Insert(0, target.MoveTo(new Vector3(4, 0, 0), 1).Eased(Ease.Linear))
+            .Insert(0.25f, () => sequence.Insert(0.1f, target.ScaleTo(3, 0.5f).Eased(Ease.Linear)));
+
+        host.Run(0.5f);
+
+        Assert.Equal(2, target.Position.X, Tolerance);
+        Assert.Equal(2.6f, target.LocalScale.X, Tolerance);
+    }
+
+    [Fact]
     public void A_curve_that_throws_is_logged_once_and_the_tween_still_arrives()
     {
         using var host = new HeadlessHost();
