@@ -25,6 +25,27 @@ public abstract class Component : Entity
     /// <summary>Enabled, on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>
+    /// False while <see cref="OnUpdate"/> has nothing to do, so that frames pass the component by without looking at
+    /// it. Set back to true, it takes its old place among the updates again, once any that are under way are over.
+    /// </summary>
+    protected internal bool WantsUpdates
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && IsPassedBy)
+                Runtime.Current.Components.Readmit(this);
+        }
+    } = true;
+
+    /// <summary>Left out of the updates until it wants them again.</summary>
+    internal bool IsPassedBy { get; set; }
+
+    /// <summary>Components that started earlier have smaller numbers; updates go in this order.</summary>
+    internal long StartOrder { get; set; }
+
     /// <summary>Runs up to the first yield before it returns. Hiding the object stops it for good.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {

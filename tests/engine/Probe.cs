@@ -7,6 +7,8 @@ internal sealed class Probe(List<string> heard, string name = "") : Component, I
     public Action? Updated { get; init; }
     public Action? Disabled { get; init; }
 
+    public void SetUpdating(bool wanted) => WantsUpdates = wanted;
+
     public void OnPointerDown(PointerEvent pointer) => Note("down");
     public void OnPointerExit(PointerEvent pointer) => Note("exit");
     public void OnPointerUp(PointerEvent pointer) => Note("up");

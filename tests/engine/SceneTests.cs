@@ -24,6 +24,33 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_component_with_nothing_to_update_is_passed_by_and_comes_back_in_its_place()
+    {
+        using var host = new HeadlessHost();
+        var (frame, frames) = (0, new List<string>());
+        Probe? second = null;
+        Action Update(string name, int turnsOnAt, int turnsOffAt) => () =>
+        {
+            frames[^1] += name;
+            if (frame == turnsOnAt || frame == turnsOffAt)
+                second!.SetUpdating(frame == turnsOnAt);
+        };
+        second = new Probe(m_heard) { Updated = Update("b", 0, 0) };
+        second.SetUpdating(false);
+        Stage.Add(new SceneObject("a").With(
+            new Probe(m_heard) { Updated = Update("a", 2, 0) }, second, new Probe(m_heard) { Updated = Update("c", 0, 4) }));
+
+        for (frame = 1; frame <= 6; frame++)
+        {
+            frames.Add("");
+            host.Step();
+        }
+
+        // Either change counts from the frame after it, since the updates may be under way when it comes.
+        Assert.Equal(["ac", "ac", "abc", "abc", "ac", "ac"], frames);
+    }
+
+    [Fact]
     public void Creation_waits_for_an_active_object_and_the_start_for_an_enabled_component()
     {
         using var host = new HeadlessHost();
