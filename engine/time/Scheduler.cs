@@ -18,12 +18,14 @@ internal sealed class Scheduler
         for (var i = 0; i < m_waiters.Count; i++)
         {
             var waiter = m_waiters[i];
-            if (waiter.Owner.IsDestroyed)
-                continue;
-
             try
             {
-                if (waiter.Frame < time.Frame && waiter.Wait.IsOver(time, waiter.DueTime))
+                // A wait for time comes to an end, so only then does its owner need a look; it is far away in memory.
+                var isDue = waiter.Frame < time.Frame && waiter.Wait.IsOver(time, waiter.DueTime);
+                if ((isDue || !waiter.Wait.IsTimed) && waiter.Owner.IsDestroyed)
+                    continue;
+
+                if (isDue)
                     waiter.Resume();
                 else
                     m_waiters[kept++] = waiter;

@@ -24,6 +24,9 @@ public readonly struct Wait
     /// <summary>For <c>await</c>. If <paramref name="owner"/> is destroyed first, the method never resumes.</summary>
     public Awaiter WhileAlive(Entity owner) => new(this, owner);
 
+    /// <summary>For a time, rather than for something else to finish.</summary>
+    internal bool IsTimed => m_awaited is null;
+
     internal double DueTime(FrameTime time) => time.Total + m_seconds;
 
     internal bool IsOver(FrameTime time, double dueTime) => m_awaited switch
