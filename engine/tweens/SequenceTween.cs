@@ -5,12 +5,17 @@ internal sealed class SequenceTween : TweenState
 {
     private readonly List<TweenState> m_steps = [];
 
-    // Going forward, only the steps that have been reached and are not over yet need a frame; in the same order.
-    private readonly List<TweenState> m_playing = [];
+    // Going forward, only the steps that have been reached and are not over yet need a frame. They are chained
+    // through the steps themselves, in the same order, so that a frame touches no other memory for them.
+    private TweenState? m_firstPlaying;
+    private TweenState? m_lastPlaying;
     private int m_reached;
 
-    // When the first step not yet reached begins, kept here so that waiting for it touches no other object.
+    // When the first step not yet reached begins.
     private float m_nextStart = float.PositiveInfinity;
+
+    // Counts the times that the steps reached were forgotten, which a walk over them must notice.
+    private int m_forgotten;
 
     public void Insert(float time, TweenState step)
     {
@@ -57,18 +62,16 @@ internal sealed class SequenceTween : TweenState
             return;
         }
 
-        var kept = 0;
-        for (var i = 0; i < m_playing.Count; i++)
+        var forgotten = m_forgotten;
+        TweenState? kept = null;
+        for (var step = m_firstPlaying; step is not null && forgotten == m_forgotten; step = step.NextPlaying)
         {
-            var step = m_playing[i];
             step.AdvanceTo(time);
             if (!step.IsOver)
-                m_playing[kept++] = step;
+                kept = step;
+            else if (forgotten == m_forgotten)
+                Unchain(step, kept);
         }
-
-        // Unless a step was inserted meanwhile, and the list emptied.
-        if (kept < m_playing.Count)
-            m_playing.RemoveRange(kept, m_playing.Count - kept);
 
         while (m_nextStart <= time + Slack)
         {
@@ -76,14 +79,35 @@ internal sealed class SequenceTween : TweenState
             m_nextStart = m_reached < m_steps.Count ? m_steps[m_reached].Delay : float.PositiveInfinity;
             step.AdvanceTo(time);
             if (!step.IsOver)
-                m_playing.Add(step);
+                Chain(step);
         }
+    }
+
+    private void Chain(TweenState step)
+    {
+        step.NextPlaying = null;
+        if (m_lastPlaying is null)
+            m_firstPlaying = step;
+        else
+            m_lastPlaying.NextPlaying = step;
+        m_lastPlaying = step;
+    }
+
+    // The step keeps its link, so that a walk can go on from it.
+    private void Unchain(TweenState step, TweenState? before)
+    {
+        if (before is null)
+            m_firstPlaying = step.NextPlaying;
+        else
+            before.NextPlaying = step.NextPlaying;
+        if (m_lastPlaying == step)
+            m_lastPlaying = before;
     }
 
     private void Forget()
     {
-        m_playing.Clear();
-        m_reached = 0;
+        (m_firstPlaying, m_lastPlaying, m_reached) = (null, null, 0);
         m_nextStart = m_steps.Count > 0 ? m_steps[0].Delay : float.PositiveInfinity;
+        m_forgotten++;
     }
 }

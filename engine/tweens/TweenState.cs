@@ -13,6 +13,9 @@ internal abstract class TweenState
     public Entity Target { get; private set; } = null!;
     public SequenceTween? Sequence { get; set; }
 
+    /// <summary>The next of the steps that the sequence is playing.</summary>
+    public TweenState? NextPlaying { get; set; }
+
     /// <summary>The time before it starts; in a sequence, counted from the start of that.</summary>
     public float Delay { get; set; }
 
@@ -52,7 +55,7 @@ internal abstract class TweenState
     {
         Version++;
         Target.Tweens!.Remove(this);
-        (Target, Sequence, Curve, OnStart, OnComplete) = (null!, null, null, null, null);
+        (Target, Sequence, NextPlaying, Curve, OnStart, OnComplete) = (null!, null, null, null, null, null);
     }
 
     /// <summary>Plays forward to <paramref name="time"/>, which includes the delay.</summary>

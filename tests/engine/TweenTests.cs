@@ -106,15 +106,20 @@ public sealed class TweenTests
         Assert.Equal(2.5f, target.LocalScale.X, Tolerance);
     }
 
-    [Fact]
-    public void A_step_inserted_into_a_playing_sequence_catches_up_on_the_next_frame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_step_inserted_into_a_playing_sequence_catches_up(bool byAPlayingStep)
     {
         using var host = new HeadlessHost();
         var target = Stage.Add(new SceneObject("a"));
         var sequence = Tween.Sequence(target);
-        sequence
-            .Insert(0, target.MoveTo(new Vector3(4, 0, 0), 1).Eased(Ease.Linear))
-            .Insert(0.25f, () => sequence.Insert(0.1f, target.ScaleTo(3, 0.5f).Eased(Ease.Linear)));
+        void Insert() => sequence.Insert(0.1f, target.ScaleTo(3, 0.5f).Eased(Ease.Linear));
+        sequence.Insert(0, target.MoveTo(new Vector3(4, 0, 0), 1).Eased(Ease.Linear));
+        if (byAPlayingStep)
+            sequence.Insert(0, Tween.Value(target, 0, 1, 0.25f, _ => { }).OnComplete(Insert)).Insert(0.2f, () => { });
+        else
+            sequence.Insert(0.25f, Insert);
 
         host.Run(0.5f);
 
