@@ -106,7 +106,12 @@ public partial class SceneObject
     {
         if (Parent is not { } parent)
             return worldPoint;
-        return Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
+
+        // As under a pool or a plain group, and much cheaper than the inversion.
+        var toWorld = parent.WorldMatrix;
+        if (toWorld.IsIdentity)
+            return worldPoint;
+        return Matrix4x4.Invert(toWorld, out var inverse)
             ? Vector3.Transform(worldPoint, inverse)
             : LocalPosition;
     }
