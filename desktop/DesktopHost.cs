@@ -3,23 +3,28 @@ using static SDL.SDL3;
 
 namespace Roundlings.Desktop;
 
-/// <summary>The real machine. Create it after the <see cref="GameWindow"/>, and dispose of it before.</summary>
+/// <summary>
+/// The real machine. What it does with SDL needs the <see cref="GameWindow"/>: stop its sound before that closes.
+/// </summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
     private readonly BoundedFile m_log;
-    private readonly AudioDevice? m_audioDevice;
+    private readonly Mixer m_mixer = new();
+    private AudioDevice? m_audioDevice;
+    private bool m_hasWindow;
+    private bool m_keepsScreenAwake;
 
-    public DesktopHost(string dataFolder)
+    /// <param name="hasWindow">
+    /// False for a host made before the window: what needs the window waits for <see cref="OnWindowOpened"/>.
+    /// </param>
+    public DesktopHost(string dataFolder, bool hasWindow = true)
     {
         DataFolder = dataFolder;
         m_log = new BoundedFile(Path.Combine(dataFolder, "log.txt"));
         Preferences = new PreferenceFile(dataFolder, message => WriteLog(LogLevel.Warning, message));
-
-        var mixer = new Mixer();
-        Audio = mixer;
-        m_audioDevice = AudioDevice.TryOpen(mixer);
-        if (m_audioDevice is null)
-            WriteLog(LogLevel.Warning, $"No sound: {SDL_GetError()}");
+        Audio = m_mixer;
+        if (hasWindow)
+            OnWindowOpened();
     }
 
     public IContentSource Content { get; } = new ContentFolder();
@@ -79,7 +84,33 @@ public sealed class DesktopHost : IHost, IDisposable
         // A desktop has nothing to shake.
     }
 
-    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+    public void KeepScreenAwake()
+    {
+        m_keepsScreenAwake = true;
+        if (m_hasWindow)
+            SDL_DisableScreenSaver();
+    }
 
-    public void Dispose() => m_audioDevice?.Dispose();
+    /// <summary>Opens the sound device, and keeps the screen awake if that was asked for already.</summary>
+    public void OnWindowOpened()
+    {
+        if (m_hasWindow)
+            return;
+
+        m_hasWindow = true;
+        m_audioDevice = AudioDevice.TryOpen(m_mixer);
+        if (m_audioDevice is null)
+            WriteLog(LogLevel.Warning, $"No sound: {SDL_GetError()}");
+        if (m_keepsScreenAwake)
+            SDL_DisableScreenSaver();
+    }
+
+    /// <summary>Closes the sound device, if it is open; before the window is closed.</summary>
+    public void StopSound()
+    {
+        m_audioDevice?.Dispose();
+        m_audioDevice = null;
+    }
+
+    public void Dispose() => StopSound();
 }

@@ -15,8 +15,6 @@ public sealed unsafe class GameWindow : IDisposable
     private const float UsualRefreshRate = 60;
     private const int IconSide = 128;
 
-    // In desktop points.
-    private static readonly Vector2 OpeningSize = new(1280, 800);
     private static readonly Vector2 SmallestSize = new(480, 640);
 
     private readonly SDL_Window* m_window;
@@ -44,6 +42,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_ShowWindow(m_window);
     }
+
+    /// <summary>In desktop points, and so in pixels on most displays.</summary>
+    internal static Vector2 OpeningSize { get; } = new(1280, 800);
 
     /// <inheritdoc cref="IWindowSurface.Gpu"/>
     public GRContext? Gpu => m_surface.Gpu;

@@ -8,6 +8,8 @@ public static class LoadingScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        // The maps are most of what this scene reads; they are read on other threads while its screen is built.
+        var maps = Continents.All.Select(continent => Task.Run(() => MapFile.Read(continent).Config)).ToArray();
         var screen = LoadingScreen.Build(out var sidePicker);
 
         // The sound service is not up when the scene starts, so the clips are handed over when the picker appears.
@@ -15,7 +17,7 @@ public static class LoadingScene
         return
         [
             new SceneObject("Camera").With(new Camera { Background = Theme.Night }),
-            BuildConfigs(),
+            Configs(Task.WhenAll(maps).GetAwaiter().GetResult()),
             Shell(),
             screen,
             new SceneObject("Loading").With(new LoadingGameMode { m_selectSide = sidePicker }),
@@ -24,8 +26,10 @@ public static class LoadingScene
     }
 
     public static SceneObject BuildConfigs() =>
-        new SceneObject(nameof(Configs))
-            .With(Tuning.Read().ToConfigs(Continents.All.Select(continent => MapFile.Read(continent).Config)));
+        Configs([.. Continents.All.Select(continent => MapFile.Read(continent).Config)]);
+
+    private static SceneObject Configs(SkyConfig[] a_maps) =>
+        new SceneObject(nameof(Configs)).With(Tuning.Read().ToConfigs(a_maps));
 
     private static SceneObject Shell() =>
         new SceneObject(nameof(GameInstance)).With(new GameInstance()).Containing(
