@@ -8,8 +8,9 @@ public static class LoadingScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        // The maps are most of what this scene reads; they are read on other threads while its screen is built.
-        var maps = Continents.All.Select(continent => Task.Run(() => MapFile.Read(continent).Config)).ToArray();
+        // What this scene reads is read on other threads, while its screen is built.
+        var maps = Task.WhenAll(Continents.All.Select(continent => Task.Run(() => MapFile.ReadConfig(continent))));
+        var tuning = Task.Run(Tuning.Read);
         var screen = LoadingScreen.Build(out var sidePicker);
 
         // The sound service is not up when the scene starts, so the clips are handed over when the picker appears.
@@ -17,7 +18,7 @@ public static class LoadingScene
         return
         [
             new SceneObject("Camera").With(new Camera { Background = Theme.Night }),
-            Configs(Task.WhenAll(maps).GetAwaiter().GetResult()),
+            Configs(tuning.GetAwaiter().GetResult(), maps.GetAwaiter().GetResult()),
             Shell(),
             screen,
             new SceneObject("Loading").With(new LoadingGameMode { m_selectSide = sidePicker }),
@@ -26,10 +27,10 @@ public static class LoadingScene
     }
 
     public static SceneObject BuildConfigs() =>
-        Configs([.. Continents.All.Select(continent => MapFile.Read(continent).Config)]);
+        Configs(Tuning.Read(), [.. Continents.All.Select(MapFile.ReadConfig)]);
 
-    private static SceneObject Configs(SkyConfig[] a_maps) =>
-        new SceneObject(nameof(Configs)).With(Tuning.Read().ToConfigs(a_maps));
+    private static SceneObject Configs(Tuning a_tuning, SkyConfig[] a_maps) =>
+        new SceneObject(nameof(Configs)).With(a_tuning.ToConfigs(a_maps));
 
     private static SceneObject Shell() =>
         new SceneObject(nameof(GameInstance)).With(new GameInstance()).Containing(

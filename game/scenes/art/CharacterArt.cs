@@ -22,12 +22,16 @@ public static class CharacterArt
 
     public static Sprite Brain => Assets.Svg("art/map/brain.svg");
 
-    /// <summary>Gives the art its addresses. Nothing is read or drawn until it is asked for.</summary>
+    /// <summary>
+    /// Gives the art its addresses. The two tables are read on other threads at once, since the first screen shows
+    /// roundlings; the pictures are read and drawn only when they are asked for.
+    /// </summary>
     public static void Register(AssetCatalog a_catalog)
     {
-        var wardrobe = new Lazy<Wardrobe>(
-            () => new(RecordJson.ReadContent<Dictionary<string, Wardrobe.Outfit>>("art/wardrobe.json")));
-        a_catalog.Add(Paths.ROUNDLINGS_BODIES_ATLAS, Bodies);
+        var wardrobe = Task.Run(
+            () => new Wardrobe(RecordJson.ReadContent<Dictionary<string, Wardrobe.Outfit>>("art/wardrobe.json")));
+        var flags = Task.Run(() => RecordJson.ReadContent<FlagTable>("art/flags.json"));
+        a_catalog.Add(Paths.ROUNDLINGS_BODIES_ATLAS, () => Bodies(flags.GetAwaiter().GetResult()));
         AddSide(Teams.HUMANS, "human", a_pace: 1);
         AddSide(Teams.ZOMBIES, "zombie", a_pace: 1.3f);
 
@@ -46,7 +50,7 @@ public static class CharacterArt
 
         SpriteAtlas Accessories(string a_folder, string a_suffix, Func<Wardrobe.Outfit, string> a_pick) => new(name =>
             name.EndsWith(a_suffix, StringComparison.Ordinal)
-            && wardrobe.Value.Find(name[..^a_suffix.Length]) is { } outfit
+            && wardrobe.GetAwaiter().GetResult().Find(name[..^a_suffix.Length]) is { } outfit
                 ? Assets.Svg($"art/{a_folder}/{a_pick(outfit)}.svg")
                 : null);
     }
@@ -90,11 +94,8 @@ public static class CharacterArt
     /// <summary>A face at rest, for a picture that does not move.</summary>
     public static Sprite StillFace(int a_side, int a_index) => Face(a_side, a_index).Idle[0].Sprite;
 
-    private static SpriteAtlas Bodies()
-    {
-        var table = RecordJson.ReadContent<FlagTable>("art/flags.json");
-        return new(code => table.Flags.ContainsKey(code) ? new SvgSprite(code, table.BallSvg(code)) : null);
-    }
+    private static SpriteAtlas Bodies(FlagTable a_table) =>
+        new(code => a_table.Flags.ContainsKey(code) ? new SvgSprite(code, a_table.BallSvg(code)) : null);
 
     private static Sprite? FromAtlas(string a_atlas, string a_name) =>
         Assets.Catalog.Find<SpriteAtlas>(a_atlas)?.Find(a_name);

@@ -14,12 +14,20 @@ public sealed class MapFile
 
     public static MapFile Read(EGameMode a_continent)
     {
-        var path = $"maps/{a_continent}.json";
-        var file = RecordJson.ReadContent<MapFile>(path);
-        file.Config = RecordJson.ReadContent<SkyConfig>(path);
-        file.Config.BuildTables();
+        var file = RecordJson.ReadContent<MapFile>(PathOf(a_continent));
+        file.Config = ReadConfig(a_continent);
         return file;
     }
+
+    /// <summary>Only what the rules need: the sectors and their stars, without the land.</summary>
+    public static SkyConfig ReadConfig(EGameMode a_continent)
+    {
+        var config = RecordJson.ReadContent<SkyConfig>(PathOf(a_continent));
+        config.BuildTables();
+        return config;
+    }
+
+    private static string PathOf(EGameMode a_continent) => $"maps/{a_continent}.json";
 
     /// <summary>A sector's land.</summary>
     public sealed class Shape
