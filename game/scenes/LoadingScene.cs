@@ -8,9 +8,12 @@ public static class LoadingScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        // What this scene reads is read on other threads, while its screen is built.
+        // What this scene reads is read on other threads, while its screen is built. What needs none of it, nor the
+        // roundlings' tables that the screen needs, is built first.
         var maps = Task.WhenAll(Continents.All.Select(continent => Task.Run(() => MapFile.ReadConfig(continent))));
         var tuning = Task.Run(Tuning.Read);
+        var shell = Shell();
+        var ads = AdsSetup.Build();
         var screen = LoadingScreen.Build(out var sidePicker);
 
         // The sound service is not up when the scene starts, so the clips are handed over when the picker appears.
@@ -19,10 +22,10 @@ public static class LoadingScene
         [
             new SceneObject("Camera").With(new Camera { Background = Theme.Night }),
             Configs(tuning.GetAwaiter().GetResult(), maps.GetAwaiter().GetResult()),
-            Shell(),
+            shell,
             screen,
             new SceneObject("Loading").With(new LoadingGameMode { m_selectSide = sidePicker }),
-            .. AdsSetup.Build(),
+            .. ads,
         ];
     }
 
