@@ -36,15 +36,27 @@ public static class Assets
         FromFile<Sprite>(path, static (name, bytes) => new SvgSprite(name, Encoding.UTF8.GetString(bytes)));
 
     /// <summary>The clip in a WAV content file, named after it; the same object every time.</summary>
-    public static AudioClip Wav(string path) => FromFile(path, static (name, bytes) => AudioClip.FromWav(name, bytes));
+    public static AudioClip Wav(string path) => FromFile(path, DecodeWav);
+
+    /// <summary>Reads and decodes a WAV content file on another thread, for a <see cref="Wav"/> that comes later.</summary>
+    public static void ReadWavAhead(string path)
+    {
+        var content = Content;
+        var reading = Task.Run(() => DecodeWav(Path.GetFileNameWithoutExtension(path), Existing(content, path)));
+        Catalog.Add(path, () => reading.GetAwaiter().GetResult());
+    }
+
+    private static AudioClip DecodeWav(string name, byte[] bytes) => AudioClip.FromWav(name, bytes);
+
+    private static byte[] Existing(IContentSource content, string path) =>
+        content.Read(path) ?? throw new FileNotFoundException($"The content file {path} is missing.");
 
     private static T FromFile<T>(string path, Func<string, byte[], T> decode) where T : class
     {
         if (Catalog.Find<T>(path) is { } known)
             return known;
 
-        var bytes = ReadBytes(path) ?? throw new FileNotFoundException($"The content file {path} is missing.");
-        var asset = decode(Path.GetFileNameWithoutExtension(path), bytes);
+        var asset = decode(Path.GetFileNameWithoutExtension(path), Existing(Content, path));
         Catalog.Add(path, () => asset);
         return asset;
     }

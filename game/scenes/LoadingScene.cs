@@ -12,6 +12,7 @@ public static class LoadingScene
         // roundlings' tables that the screen needs, is built first.
         var maps = Task.WhenAll(Continents.All.Select(continent => Task.Run(() => MapFile.ReadConfig(continent))));
         var tuning = Task.Run(Tuning.Read);
+        SceneSounds.ReadMusicAhead();
         var shell = Shell();
         var ads = AdsSetup.Build();
         var screen = LoadingScreen.Build(out var sidePicker);
