@@ -10,8 +10,7 @@ public static class LoadingScene
     {
         // What this scene reads is read on other threads, while its screen is built. What needs none of it, nor the
         // roundlings' tables that the screen needs, is built first.
-        var maps = Task.WhenAll(Continents.All.Select(continent => Task.Run(() => MapFile.ReadConfig(continent))));
-        var tuning = Task.Run(Tuning.Read);
+        var rules = Task.Run(ReadRules);
         SceneSounds.ReadMusicAhead();
         var shell = Shell();
         var ads = AdsSetup.Build();
@@ -22,7 +21,7 @@ public static class LoadingScene
         return
         [
             new SceneObject("Camera").With(new Camera { Background = Theme.Night }),
-            Configs(tuning.GetAwaiter().GetResult(), maps.GetAwaiter().GetResult()),
+            Configs(rules.GetAwaiter().GetResult()),
             shell,
             screen,
             new SceneObject("Loading").With(new LoadingGameMode { m_selectSide = sidePicker }),
@@ -30,11 +29,12 @@ public static class LoadingScene
         ];
     }
 
-    public static SceneObject BuildConfigs() =>
-        Configs(Tuning.Read(), [.. Continents.All.Select(MapFile.ReadConfig)]);
+    public static SceneObject BuildConfigs() => Configs(ReadRules());
 
-    private static SceneObject Configs(Tuning a_tuning, SkyConfig[] a_maps) =>
-        new SceneObject(nameof(Configs)).With(a_tuning.ToConfigs(a_maps));
+    private static (Tuning, SkyConfig[]) ReadRules() => (Tuning.Read(), [.. Continents.All.Select(MapFile.ReadConfig)]);
+
+    private static SceneObject Configs((Tuning Tuning, SkyConfig[] Maps) a_rules) =>
+        new SceneObject(nameof(Configs)).With(a_rules.Tuning.ToConfigs(a_rules.Maps));
 
     private static SceneObject Shell() =>
         new SceneObject(nameof(GameInstance)).With(new GameInstance()).Containing(
