@@ -42,9 +42,16 @@ public static class Assets
     public static void ReadWavAhead(string path)
     {
         var content = Content;
-        var reading = Task.Run(() => DecodeWav(Path.GetFileNameWithoutExtension(path), Existing(content, path)));
+        var reading = ReadAhead(() => DecodeWav(Path.GetFileNameWithoutExtension(path), Existing(content, path)));
         Catalog.Add(path, () => reading.GetAwaiter().GetResult());
     }
+
+    /// <summary>
+    /// Runs a read on a thread of its own, which ends with it: a pooled thread would keep the buffers that parsing
+    /// borrowed for minutes after.
+    /// </summary>
+    public static Task<T> ReadAhead<T>(Func<T> read) =>
+        Task.Factory.StartNew(read, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static AudioClip DecodeWav(string name, byte[] bytes) => AudioClip.FromWav(name, bytes);
 

@@ -10,7 +10,7 @@ public static class LoadingScene
     {
         // What this scene reads is read on other threads, while its screen is built. What needs none of it, nor the
         // roundlings' tables that the screen needs, is built first.
-        var rules = Task.Run(ReadRules);
+        var rules = Assets.ReadAhead(ReadRules);
         SceneSounds.ReadMusicAhead();
         var shell = Shell();
         var ads = AdsSetup.Build();

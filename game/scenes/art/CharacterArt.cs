@@ -28,9 +28,9 @@ public static class CharacterArt
     /// </summary>
     public static void Register(AssetCatalog a_catalog)
     {
-        var wardrobe = Task.Run(
+        var wardrobe = Assets.ReadAhead(
             () => new Wardrobe(RecordJson.ReadContent<Dictionary<string, Wardrobe.Outfit>>("art/wardrobe.json")));
-        var flags = Task.Run(() => RecordJson.ReadContent<FlagTable>("art/flags.json"));
+        var flags = Assets.ReadAhead(() => RecordJson.ReadContent<FlagTable>("art/flags.json"));
         a_catalog.Add(Paths.ROUNDLINGS_BODIES_ATLAS, () => Bodies(flags.GetAwaiter().GetResult()));
         AddSide(Teams.HUMANS, "human", a_pace: 1);
         AddSide(Teams.ZOMBIES, "zombie", a_pace: 1.3f);
