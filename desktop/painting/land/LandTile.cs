@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Roundlings.Desktop;
@@ -12,7 +13,14 @@ internal sealed class LandTile : IDisposable
     // Painted beyond the square, so that filtering finds the neighbour's colours at the seam.
     private const int Bleed = 1;
 
-    private static readonly SKRect Square = SKRect.Create(Bleed, Bleed, Side, Side);
+    // The picture is drawn in blocks, this many to a side. Clear ones are left out and opaque ones copied without
+    // blending, which spares the rasteriser most of the sea and the coast's neighbours.
+    private const int Blocks = 4;
+    private const int BlockSide = Side / Blocks;
+
+    // The least pixel, read as a number, whose alpha is full.
+    private const uint OpaqueFrom = 0xff000000;
+
     private static readonly SKPaint Unblended = new() { BlendMode = SKBlendMode.Src };
 
     private readonly List<LandPiece> m_pieces = [];
@@ -21,7 +29,10 @@ internal sealed class LandTile : IDisposable
     private readonly Rect m_worldBounds;
     private Painting? m_painting;
     private SKImage? m_image;
-    private bool m_isOpaque;
+
+    // Of the picture drawn, and of the one under way, which another thread looks over.
+    private Cover[] m_blocks = new Cover[Blocks * Blocks];
+    private Cover[] m_comingBlocks = new Cover[Blocks * Blocks];
 
     public LandTile(Int2 cell, Matrix3x2 worldToGrid, LandBrush brush)
     {
@@ -67,8 +78,13 @@ internal sealed class LandTile : IDisposable
         if (m_pieces.Count == 0)
             return;
 
+        // An abandoned painting may still be looking its picture over, so every painting gets blocks of its own.
         LandPiece[] pieces = [.. m_pieces];
-        m_painting = new Painting(Side + 2 * Bleed, canvas => m_brush.Paint(canvas, pieces, m_worldToImage));
+        var blocks = m_comingBlocks = new Cover[Blocks * Blocks];
+        m_painting = new Painting(
+            Side + 2 * Bleed,
+            canvas => m_brush.Paint(canvas, pieces, m_worldToImage),
+            picture => Survey(picture, blocks));
     }
 
     /// <summary>Does not return before there is a picture to collect. For any thread.</summary>
@@ -82,22 +98,68 @@ internal sealed class LandTile : IDisposable
 
         // Left to itself, Skia would keep both the texture and the pixels that it came from.
         var pixels = m_painting.Finish();
-        m_isOpaque = IsOpaque(pixels);
-        m_image = SKImage.FromBitmap(pixels);
-        if (gpu is not null && m_image.ToTextureImage(gpu) is { } texture)
+        m_blocks = m_comingBlocks;
+        if (Array.Exists(m_blocks, static cover => cover != Cover.Clear))
         {
-            m_image.Dispose();
-            m_image = texture;
+            m_image = SKImage.FromBitmap(pixels);
+            if (gpu is not null && m_image.ToTextureImage(gpu) is { } texture)
+            {
+                m_image.Dispose();
+                m_image = texture;
+            }
         }
 
         m_painting.Dispose();
         m_painting = null;
     }
 
-    public void Draw(SKCanvas canvas, SKRect pixels, SKSamplingOptions sampling)
+    /// <summary>Draws the opaque blocks, or else the translucent ones, in as few rectangles as will do.</summary>
+    public void Draw(SKCanvas canvas, Rect pixels, SKSamplingOptions sampling, bool isOpaque)
     {
-        if (m_image is not null)
-            canvas.DrawImage(m_image, Square, pixels, sampling, m_isOpaque ? Unblended : null);
+        if (m_image is null)
+            return;
+
+        var wanted = isOpaque ? Cover.Opaque : Cover.Translucent;
+        var drawn = 0;
+        for (var top = 0; top < Blocks; top++)
+        {
+            for (var left = 0; left < Blocks; left++)
+            {
+                if (!IsDue(left, top))
+                    continue;
+
+                var (right, bottom) = (left + 1, top + 1);
+                while (right < Blocks && IsDue(right, top))
+                    right++;
+                while (bottom < Blocks && IsRowDue(left, right, bottom))
+                    bottom++;
+
+                for (var y = top; y < bottom; y++)
+                {
+                    for (var x = left; x < right; x++)
+                        drawn |= 1 << (y * Blocks + x);
+                }
+
+                var from = new Vector2(Bleed) + new Vector2(left, top) * BlockSide;
+                var part = SKRect.Create(from.X, from.Y, (right - left) * BlockSide, (bottom - top) * BlockSide);
+                var (x0, x1) = Between(pixels.Min.X, pixels.Max.X, left, right);
+                var (y0, y1) = Between(pixels.Min.Y, pixels.Max.Y, top, bottom);
+                canvas.DrawImage(m_image, part, new(x0, y0, x1, y1), sampling, isOpaque ? Unblended : null);
+            }
+        }
+
+        bool IsDue(int x, int y) => m_blocks[y * Blocks + x] == wanted && (drawn & 1 << (y * Blocks + x)) == 0;
+
+        bool IsRowDue(int from, int to, int y)
+        {
+            for (var x = from; x < to; x++)
+            {
+                if (!IsDue(x, y))
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     public void Dispose()
@@ -107,10 +169,33 @@ internal sealed class LandTile : IDisposable
         (m_painting, m_image) = (null, null);
     }
 
-    private static bool IsOpaque(SKBitmap bitmap)
+    /// <summary>From one block's edge to another's, along one axis; the square's own edges stay as given.</summary>
+    private static (float From, float To) Between(float min, float max, int from, int to)
     {
-        using var pixels = bitmap.PeekPixels();
-        return pixels.ComputeIsOpaque();
+        return (At(from), At(to));
+
+        float At(int edge) => edge == Blocks ? max : min + (max - min) * edge / Blocks;
+    }
+
+    /// <summary>Sorts the blocks, each with the ring of texels that filtering reaches.</summary>
+    private static void Survey(SKBitmap picture, Cover[] blocks)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var stride = picture.RowBytes / sizeof(uint);
+        for (var block = 0; block < blocks.Length; block++)
+        {
+            var (left, top) = (block % Blocks * BlockSide, block / Blocks * BlockSide);
+            var (isClear, isOpaque) = (true, true);
+            for (var y = top; y < top + BlockSide + 2 * Bleed && (isClear || isOpaque); y++)
+            {
+                // Premultiplied, so a clear pixel is all zeros; alpha is the highest byte in either order.
+                var row = pixels.Slice(y * stride + left, BlockSide + 2 * Bleed);
+                isClear &= row.IndexOfAnyExcept(0u) < 0;
+                isOpaque &= row.IndexOfAnyInRange(0u, OpaqueFrom - 1) < 0;
+            }
+
+            blocks[block] = isClear ? Cover.Clear : isOpaque ? Cover.Opaque : Cover.Translucent;
+        }
     }
 
     private void KeepFirst(int count)
@@ -118,5 +203,12 @@ internal sealed class LandTile : IDisposable
         m_pieces.RemoveRange(count, m_pieces.Count - count);
         IsStale = true;
         Dispose();
+    }
+
+    private enum Cover : byte
+    {
+        Clear,
+        Translucent,
+        Opaque,
     }
 }

@@ -15,16 +15,21 @@ internal sealed class Painting : IDisposable
     private readonly CancellationTokenSource m_unwanted = new();
     private readonly Task m_background;
 
-    public Painting(int side, Action<SKCanvas> paint)
+    /// <param name="survey">Looks the finished picture over, on the same thread.</param>
+    public Painting(int side, Action<SKCanvas> paint, Action<SKBitmap> survey)
     {
         // Allocated here, because each thread has a native heap of its own that never shrinks again.
         m_bitmap = new SKBitmap(SkiaConversions.Pixels(side, side));
         m_painted = new Lazy<SKBitmap>(() =>
         {
-            using var canvas = new SKCanvas(m_bitmap);
-            canvas.Clear();
-            paint(canvas);
+            using (var canvas = new SKCanvas(m_bitmap))
+            {
+                canvas.Clear();
+                paint(canvas);
+            }
+
             m_bitmap.SetImmutable();
+            survey(m_bitmap);
             return m_bitmap;
         });
         m_background = Painters.StartNew(Finish, m_unwanted.Token);

@@ -42,19 +42,9 @@ internal sealed class TileGrid(GRContext? gpu, float pixelsPerUnit) : IDisposabl
     /// <summary>Draws what the last refresh for the same view left.</summary>
     public void Draw(SKCanvas canvas, in LandView view)
     {
-        // At its own scale the grid is copied pixel for pixel, which is both sharper and faster.
-        var isExact = Magnification(view) == 1;
-        var origin = isExact ? Vector2.Round(view.Origin) : view.Origin;
-        var side = LandTile.Side * Magnification(view);
-        var (first, last) = CellsIn(view, 0);
-        for (var y = first.Y; y <= last.Y; y++)
-        {
-            for (var x = first.X; x <= last.X; x++)
-            {
-                var pixels = new Rect(origin + new Vector2(x, y) * side, origin + new Vector2(x + 1, y + 1) * side);
-                m_tiles[new Int2(x, y)].Draw(canvas, pixels.ToSkia(), isExact ? default : SkiaConversions.Smooth);
-            }
-        }
+        // Tiles never overlap, so their order does not show: the opaque parts go first, all copied alike.
+        Draw(canvas, view, isOpaque: true);
+        Draw(canvas, view, isOpaque: false);
     }
 
     public void Dispose()
@@ -84,6 +74,24 @@ internal sealed class TileGrid(GRContext? gpu, float pixelsPerUnit) : IDisposabl
         }
 
         return m_unready.Count == 0;
+    }
+
+    private void Draw(SKCanvas canvas, in LandView view, bool isOpaque)
+    {
+        // At its own scale the grid is copied pixel for pixel, which is both sharper and faster.
+        var isExact = Magnification(view) == 1;
+        var origin = isExact ? Vector2.Round(view.Origin) : view.Origin;
+        var side = LandTile.Side * Magnification(view);
+        var (first, last) = CellsIn(view, 0);
+        for (var y = first.Y; y <= last.Y; y++)
+        {
+            for (var x = first.X; x <= last.X; x++)
+            {
+                var tile = m_tiles[new Int2(x, y)];
+                var pixels = new Rect(origin + new Vector2(x, y) * side, origin + new Vector2(x + 1, y + 1) * side);
+                tile.Draw(canvas, pixels, isExact ? default : SkiaConversions.Smooth, isOpaque);
+            }
+        }
     }
 
     private (Int2 First, Int2 Last) CellsIn(in LandView view, float marginInTiles)
