@@ -30,9 +30,11 @@ internal sealed class LandTile : IDisposable
     private Painting? m_painting;
     private SKImage? m_image;
 
-    // Of the picture drawn, and of the one under way, which another thread looks over.
-    private Cover[] m_blocks = new Cover[Blocks * Blocks];
+    // The blocks of the picture under way, which another thread looks over.
     private Cover[] m_comingBlocks = new Cover[Blocks * Blocks];
+
+    // What of the picture drawn is to be drawn.
+    private Part[] m_parts = [];
 
     public LandTile(Int2 cell, Matrix3x2 worldToGrid, LandBrush brush)
     {
@@ -98,8 +100,8 @@ internal sealed class LandTile : IDisposable
 
         // Left to itself, Skia would keep both the texture and the pixels that it came from.
         var pixels = m_painting.Finish();
-        m_blocks = m_comingBlocks;
-        if (Array.Exists(m_blocks, static cover => cover != Cover.Clear))
+        m_parts = Merge(m_comingBlocks);
+        if (m_parts.Length > 0)
         {
             m_image = SKImage.FromBitmap(pixels);
             if (gpu is not null && m_image.ToTextureImage(gpu) is { } texture)
@@ -113,52 +115,20 @@ internal sealed class LandTile : IDisposable
         m_painting = null;
     }
 
-    /// <summary>Draws the opaque blocks, or else the translucent ones, in as few rectangles as will do.</summary>
+    /// <summary>Draws the opaque parts, or else the translucent ones.</summary>
     public void Draw(SKCanvas canvas, Rect pixels, SKSamplingOptions sampling, bool isOpaque)
     {
         if (m_image is null)
             return;
 
-        var wanted = isOpaque ? Cover.Opaque : Cover.Translucent;
-        var drawn = 0;
-        for (var top = 0; top < Blocks; top++)
+        foreach (var part in m_parts)
         {
-            for (var left = 0; left < Blocks; left++)
-            {
-                if (!IsDue(left, top))
-                    continue;
+            if (part.IsOpaque != isOpaque)
+                continue;
 
-                var (right, bottom) = (left + 1, top + 1);
-                while (right < Blocks && IsDue(right, top))
-                    right++;
-                while (bottom < Blocks && IsRowDue(left, right, bottom))
-                    bottom++;
-
-                for (var y = top; y < bottom; y++)
-                {
-                    for (var x = left; x < right; x++)
-                        drawn |= 1 << (y * Blocks + x);
-                }
-
-                var from = new Vector2(Bleed) + new Vector2(left, top) * BlockSide;
-                var part = SKRect.Create(from.X, from.Y, (right - left) * BlockSide, (bottom - top) * BlockSide);
-                var (x0, x1) = Between(pixels.Min.X, pixels.Max.X, left, right);
-                var (y0, y1) = Between(pixels.Min.Y, pixels.Max.Y, top, bottom);
-                canvas.DrawImage(m_image, part, new(x0, y0, x1, y1), sampling, isOpaque ? Unblended : null);
-            }
-        }
-
-        bool IsDue(int x, int y) => m_blocks[y * Blocks + x] == wanted && (drawn & 1 << (y * Blocks + x)) == 0;
-
-        bool IsRowDue(int from, int to, int y)
-        {
-            for (var x = from; x < to; x++)
-            {
-                if (!IsDue(x, y))
-                    return false;
-            }
-
-            return true;
+            var (x0, x1) = Between(pixels.Min.X, pixels.Max.X, part.Left, part.Right);
+            var (y0, y1) = Between(pixels.Min.Y, pixels.Max.Y, part.Top, part.Bottom);
+            canvas.DrawImage(m_image, part.Texels, new(x0, y0, x1, y1), sampling, isOpaque ? Unblended : null);
         }
     }
 
@@ -198,11 +168,64 @@ internal sealed class LandTile : IDisposable
         }
     }
 
+    /// <summary>Gathers the blocks that are not clear into as few rectangles, each of one kind, as will do.</summary>
+    private static Part[] Merge(Cover[] blocks)
+    {
+        var parts = new List<Part>();
+        var taken = 0;
+        for (var top = 0; top < Blocks; top++)
+        {
+            for (var left = 0; left < Blocks; left++)
+            {
+                var kind = blocks[top * Blocks + left];
+                if (kind == Cover.Clear || !IsFree(left, top, kind))
+                    continue;
+
+                var (right, bottom) = (left + 1, top + 1);
+                while (right < Blocks && IsFree(right, top, kind))
+                    right++;
+                while (bottom < Blocks && IsRowFree(left, right, bottom, kind))
+                    bottom++;
+
+                for (var y = top; y < bottom; y++)
+                {
+                    for (var x = left; x < right; x++)
+                        taken |= 1 << (y * Blocks + x);
+                }
+
+                parts.Add(new Part(left, top, right, bottom, kind == Cover.Opaque));
+            }
+        }
+
+        return [.. parts];
+
+        bool IsFree(int x, int y, Cover kind) =>
+            blocks[y * Blocks + x] == kind && (taken & 1 << (y * Blocks + x)) == 0;
+
+        bool IsRowFree(int from, int to, int y, Cover kind)
+        {
+            for (var x = from; x < to; x++)
+            {
+                if (!IsFree(x, y, kind))
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
     private void KeepFirst(int count)
     {
         m_pieces.RemoveRange(count, m_pieces.Count - count);
         IsStale = true;
         Dispose();
+    }
+
+    /// <summary>A rectangle of blocks: from the left and top ones, up to but not taking the right and bottom ones.</summary>
+    private readonly record struct Part(int Left, int Top, int Right, int Bottom, bool IsOpaque)
+    {
+        public SKRect Texels => SKRect.Create(
+            Bleed + Left * BlockSide, Bleed + Top * BlockSide, (Right - Left) * BlockSide, (Bottom - Top) * BlockSide);
     }
 
     private enum Cover : byte
