@@ -84,9 +84,8 @@ internal static class Program
             window = new GameWindow();
             opened.Set();
 
-            // While the last of those frames ends: so from a copy of the art, since the game's own is on its thread.
+            // Drawn while the game's thread ends its last frame, so from a copy of the art: the game's own is in use.
             window.SetIcon(new SvgSprite(Path.GetFileNameWithoutExtension(IconArt), Assets.ReadText(IconArt)!));
-            Task.WaitAny(firstFrames);
             firstFrames.GetAwaiter().GetResult();
             return window;
         }
