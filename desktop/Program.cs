@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.Runtime;
+using System.Text;
+using SkiaSharp;
 using Vantrel.Scenes;
 
 namespace Roundlings.Desktop;
@@ -12,6 +15,9 @@ internal static class Program
 
     // Between two of the frames that are played while the window opens.
     private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(1);
+
+    // How long an open window waits for the first scene to get as far as it can without the player.
+    private static readonly TimeSpan HandOverPatience = TimeSpan.FromMilliseconds(100);
 
     private static int Main(string[] args)
     {
@@ -43,21 +49,21 @@ internal static class Program
 
         // The first frames need no window; the first in it corrects the size.
         using var host = new DesktopHost(dataFolder, hasWindow: false);
-        using var runtime = new Runtime(host, GameWindow.OpeningSize);
+        Runtime? runtime = null;
         GameWindow? window = null;
         try
         {
-            window = OpenWhilePlaying(runtime);
+            window = OpenWhilePlaying(host, () => runtime = new Runtime(host, GameWindow.OpeningSize));
             host.OnWindowOpened();
             host.WriteLog(LogLevel.Info, $"{AppInfo.Name} {AppInfo.Version} started, drawing with {window.Renderer}.");
-            using var loop = new GameLoop(window, runtime);
+            using var loop = new GameLoop(window, runtime!);
             loop.Run(signals.Token);
-            return runtime.Quit();
+            return runtime!.Quit();
         }
         catch (Exception exception) when (exception is not StartupException)
         {
             host.WriteLog(LogLevel.Error, $"The game has to close: {exception}");
-            runtime.Quit();
+            runtime?.Quit();
             return false;
         }
         finally
@@ -65,27 +71,27 @@ internal static class Program
             // The window takes all of SDL down with it.
             host.StopSound();
             window?.Dispose();
+            runtime?.Dispose();
         }
     }
 
-    /// <summary>Opens the window, and meanwhile plays the game's first frames on another thread.</summary>
+    /// <summary>
+    /// Opens the window, and meanwhile starts the game and plays its first frames on another thread; its icon is
+    /// painted on a third.
+    /// </summary>
     /// <exception cref="StartupException">There is no display.</exception>
-    private static GameWindow OpenWhilePlaying(Runtime runtime)
+    private static GameWindow OpenWhilePlaying(DesktopHost host, Func<Runtime> start)
     {
         using var opened = new ManualResetEventSlim();
-        var firstFrames = Task.Factory.StartNew(
-            () => PlayUnseen(runtime, opened),
-            CancellationToken.None,
-            TaskCreationOptions.LongRunning,
-            TaskScheduler.Default);
+        var firstFrames = OnThreadOfItsOwn(() => PlayUnseen(start(), opened));
+        var icon = OnThreadOfItsOwn(() => PaintIcon(host.Content));
         GameWindow? window = null;
         try
         {
             window = new GameWindow();
             opened.Set();
-
-            // Drawn while the game's thread ends its last frame, so from a copy of the art: the game's own is in use.
-            window.SetIcon(new SvgSprite(Path.GetFileNameWithoutExtension(IconArt), Assets.ReadText(IconArt)!));
+            using (var pixels = icon.GetAwaiter().GetResult())
+                window.SetIcon(pixels);
             firstFrames.GetAwaiter().GetResult();
             return window;
         }
@@ -93,14 +99,29 @@ internal static class Program
         {
             opened.Set();
             Task.WaitAny(firstFrames);
+            Task.WaitAny(icon);
             window?.Dispose();
             throw;
         }
     }
 
+    // From a copy of the art of its own, as the game's thread is using the game's.
+    private static SKBitmap PaintIcon(IContentSource content)
+    {
+        var art = Encoding.UTF8.GetString(content.Read(IconArt)!);
+        return GameWindow.PaintIcon(new SvgSprite(Path.GetFileNameWithoutExtension(IconArt), art));
+    }
+
+    private static Task<T> OnThreadOfItsOwn<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static Task OnThreadOfItsOwn(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     /// <summary>
-    /// Steps the game until the window is open. No game time passes, so that nothing the player is meant to see is
-    /// over before there is a window to see it in.
+    /// Steps the game until the window is open, and a little longer if the first scene is about to hand over to the
+    /// next, so that the window does not spend its first frames on a screen that is already going. No game time
+    /// passes, so that nothing the player is meant to see is over before there is a window to see it in.
     /// </summary>
     private static void PlayUnseen(Runtime runtime, ManualResetEventSlim opened)
     {
@@ -110,5 +131,8 @@ internal static class Program
             runtime.Step(0);
             opened.Wait(IdleWait);
         }
+
+        for (var waited = Stopwatch.StartNew(); GameSetup.IsStarting && waited.Elapsed < HandOverPatience;)
+            runtime.Step(0);
     }
 }

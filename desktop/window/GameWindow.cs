@@ -86,14 +86,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => m_surface.Present();
 
-    public void SetIcon(SvgSprite art)
+    /// <summary>The picture for <see cref="SetIcon"/>; needing no window, it can be painted while one opens.</summary>
+    public static SKBitmap PaintIcon(SvgSprite art)
     {
         using var painted = ArtRasteriser.Rasterise(art, new Vector2(IconSide));
         using var pixels = painted.PeekPixels();
-        using var straight = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var straight = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight;
+    }
 
-        var icon = RasterSurface.Wrap(straight, SDL_PIXELFORMAT_RGBA32);
+    /// <param name="picture">From <see cref="PaintIcon"/>.</param>
+    public void SetIcon(SKBitmap picture)
+    {
+        var icon = RasterSurface.Wrap(picture, SDL_PIXELFORMAT_RGBA32);
         SDL_SetWindowIcon(m_window, icon);
         SDL_DestroySurface(icon);
     }

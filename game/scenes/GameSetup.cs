@@ -15,4 +15,10 @@ public static class GameSetup
         Assets.Catalog.AddScene(Constants.Scenes.GAME, GameScene.Build);
         Stage.Load(Constants.Scenes.LOADING);
     }
+
+    /// <summary>
+    /// True until the first scene has got as far as it goes by itself: to asking for the game scene, or for a side.
+    /// </summary>
+    public static bool IsStarting =>
+        Stage.SceneName != Constants.Scenes.GAME && Stage.Find<LoadingGameMode>() is not { IsDone: true };
 }

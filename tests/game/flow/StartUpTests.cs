@@ -1,6 +1,7 @@
 using Kelbrik;
 using Sarvick;
 using Vantrel;
+using Vantrel.Scenes;
 using static Vantrel.Constants.Teams;
 
 namespace Roundlings.Tests;
@@ -20,6 +21,26 @@ public sealed class StartUpTests
         Assert.Equal("FR", Assert.Single(game.Map.OpenSectors).Data.countryCode);
         Assert.Equal(0, Persistence.GetEncrypted("ToggleMusic", -1));
         Assert.True(game.Machine.IsScreenKeptAwake);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_the_clock_held_still_the_first_scene_gets_as_far_as_it_goes_by_itself(bool returning)
+    {
+        using var game = returning ? TestGame.OnSmallMap() : TestGame.Launch();
+        if (returning)
+            game.Host.Restart();
+
+        for (var frames = 0; GameSetup.IsStarting; frames++)
+        {
+            Assert.True(frames < 10, "The first scene did not get on.");
+            game.Host.Runtime.Step(0);
+        }
+
+        game.Host.Runtime.Step(0);
+        Assert.Equal(returning, Stage.SceneName == Vantrel.Constants.Scenes.GAME);
+        Assert.Equal(!returning, Stage.Find<UISelectSidePanel>() is not null);
     }
 
     [Fact]
