@@ -38,17 +38,18 @@ internal static class MapPool
             .With(World.Strip(Art.Line, LineWidth / ShownScale, DrawOrder.Line, SpriteFit.Stretch), out var line)
             .With(new ConnectionLine { m_connectLineSR = line, m_teamColors = [Theme.Starlight, Theme.Slime] });
 
+    // The face is a second picture on the cart itself: as a child it would have to be placed anew in every frame of
+    // the trip, for every cart.
     private static SceneObject Cart() =>
         new SceneObject("Cart")
             .With(World.Picture(null, CartSize / ShownScale, DrawOrder.Cart), out var picture)
             .With(new Cart { m_cartRenderer = picture, m_brainSprite = CharacterArt.Brain })
-            .Containing(new SceneObject("Face")
-                .With(World.Picture(null, CartSize / ShownScale, DrawOrder.CartFace), out var face)
-                .With(new TeamDependentSprite
-                {
-                    m_renderer = face,
-                    m_teamSprites = [CharacterArt.StillFace(Constants.Teams.HUMANS, 0)],
-                }));
+            .With(World.Picture(null, CartSize / ShownScale, DrawOrder.CartFace), out var face)
+            .With(new TeamDependentSprite
+            {
+                m_renderer = face,
+                m_teamSprites = [CharacterArt.StillFace(Constants.Teams.HUMANS, 0)],
+            });
 
     private static SceneObject Coin()
     {
