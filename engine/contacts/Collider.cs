@@ -3,7 +3,14 @@ namespace Roundlings.Engine;
 /// <summary>A flat shape that takes the pointer, answers queries and makes contacts.</summary>
 public abstract class Collider : Component
 {
+    private readonly WorldShape m_shape = new();
     private Matrix3x2? m_placedWith;
+
+    // A copy of the shape's, so that most queries need not visit the shape.
+    private Rect m_bounds;
+
+    // Until its object tells it of a move, a running collider's outline stands, and it need not look at the object.
+    private bool m_mayHaveMoved = true;
 
     public Layers Layer { get; init; } = Layers.Default;
 
@@ -17,30 +24,62 @@ public abstract class Collider : Component
     {
         get
         {
-            var matrix = Owner.WorldMatrix.Flat;
-            if (m_placedWith != matrix)
-            {
-                m_placedWith = matrix;
-                Place(field, matrix);
-            }
-
-            return field;
+            Follow();
+            return m_shape;
         }
-    } = new();
+    }
 
-    public bool Contains(Vector2 worldPoint) => Shape.Contains(worldPoint);
+    internal Rect Bounds
+    {
+        get
+        {
+            Follow();
+            return m_bounds;
+        }
+    }
+
+    public bool Contains(Vector2 worldPoint) => Bounds.Contains(worldPoint) && Shape.Contains(worldPoint);
 
     public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
 
-    protected override void OnEnabled() => Runtime.Current.Contacts.Add(this);
+    /// <summary>The object, or one above it, has moved, turned or scaled.</summary>
+    internal void OnMoved() => m_mayHaveMoved = true;
 
-    protected override void OnDisabled() => Runtime.Current.Contacts.Remove(this);
+    protected override void OnEnabled()
+    {
+        Owner.Watch(this);
+        m_mayHaveMoved = true;
+        Runtime.Current.Contacts.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        Owner.Unwatch(this);
+        Runtime.Current.Contacts.Remove(this);
+    }
 
     private protected abstract void Place(WorldShape shape, in Matrix3x2 toWorld);
 
     private protected void Reshape<T>(ref T slot, T value)
     {
         slot = value;
-        m_placedWith = null;
+        (m_placedWith, m_mayHaveMoved) = (null, true);
+    }
+
+    private void Follow()
+    {
+        if (!m_mayHaveMoved)
+            return;
+
+        var matrix = Owner.WorldMatrix.Flat;
+        if (m_placedWith != matrix)
+        {
+            m_placedWith = matrix;
+            Place(m_shape, matrix);
+            m_bounds = m_shape.Bounds;
+        }
+
+        // One that is not running hears of no moves, so it looks again every time.
+        m_mayHaveMoved = !IsRunning;
     }
 }

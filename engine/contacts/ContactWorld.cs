@@ -47,7 +47,7 @@ internal sealed class ContactWorld
             if (!collider.Layer.Overlaps(layers) || !collider.Contains(point) || accept?.Invoke(collider) == false)
                 continue;
 
-            var distance = Vector2.DistanceSquared(point, collider.Shape.Bounds.Center);
+            var distance = Vector2.DistanceSquared(point, collider.Bounds.Center);
             if (distance < least)
                 (nearest, least) = (collider, distance);
         }

@@ -8,6 +8,9 @@ public partial class SceneObject
     private Matrix4x4 m_worldMatrix;
     private bool m_worldMatrixIsStale = true;
 
+    // The running colliders on this object, which keep their outlines until it moves.
+    private List<Collider>? m_colliders;
+
     public Vector3 LocalPosition
     {
         get => m_offset + Origin.WithZ();
@@ -116,6 +119,10 @@ public partial class SceneObject
             : LocalPosition;
     }
 
+    internal void Watch(Collider collider) => (m_colliders ??= []).Add(collider);
+
+    internal void Unwatch(Collider collider) => m_colliders?.Remove(collider);
+
     private protected void Place<T>(ref T slot, T value) where T : IEquatable<T>
     {
         if (slot.Equals(value))
@@ -132,6 +139,12 @@ public partial class SceneObject
             return;
 
         m_worldMatrixIsStale = true;
+        if (m_colliders is { } colliders)
+        {
+            foreach (var collider in colliders)
+                collider.OnMoved();
+        }
+
         foreach (var child in m_children)
             child.InvalidatePlacement();
     }

@@ -62,6 +62,37 @@ public sealed class ContactTests
         Assert.Null(Physics.AtPoint(new Vector2(0, 0.6f), stars));
     }
 
+    [Fact]
+    public void A_collider_is_found_where_its_object_went_by_any_way_and_at_any_time()
+    {
+        using var host = new HeadlessHost();
+        var (group, other) = (Stage.Add(new SceneObject("group")), Stage.Add(new SceneObject("other")));
+        var ball = new SceneObject("ball").With(new CircleCollider { Radius = 0.1f });
+        ball.SetParent(group);
+        var collider = ball.Get<CircleCollider>()!;
+        host.Step();
+
+        foreach (var (move, expected) in ((Action, Vector2)[])[
+            (() => group.Position = new Vector3(5, 0, 0), new(5, 0)),
+            (() => group.Rotation = Quaternion.FromDegrees(new Vector3(0, 0, 90)), new(5, 0)),
+            (() => ball.LocalPosition = new Vector3(1, 0, 0), new(5, 1)),
+            (() => group.LocalScale = new Vector3(2), new(5, 2)),
+            (() => ball.SetParent(other), new(1, 0)),
+            (() => other.Position = new Vector3(0, 3, 0), new(1, 3)),
+            (() => (collider.Enabled, other.Position, collider.Enabled) = (false, new Vector3(0, 6, 0), true), new(1, 6)),
+            (() => (other.Active, ball.LocalPosition, other.Active) = (false, new Vector3(2, 0, 0), true), new(2, 6)),
+            (() => collider.Radius = 1, new(2.9f, 6))])
+        {
+            move();
+
+            // Asked at once, and again a frame later.
+            Assert.Same(collider, Physics.AtPoint(expected, Layers.All));
+            host.Step();
+            Assert.Same(collider, Physics.AtPoint(expected, Layers.All));
+            Assert.Null(Physics.AtPoint(expected + new Vector2(0, 1.5f), Layers.All));
+        }
+    }
+
     private BoxCollider Beam(Vector2 from, float length, float degrees)
     {
         var box = new BoxCollider { Size = new(0.1f, length), Offset = new(0, length / 2), Touches = Layers.All };
