@@ -68,6 +68,47 @@ public sealed class WaitingTests
     }
 
     [Fact]
+    public void Waits_due_in_one_frame_resume_in_the_order_they_began_and_see_what_the_earlier_ones_did()
+    {
+        using var host = new HeadlessHost();
+        var (owner, doomed) = (Stage.Add(new SceneObject("a")), Stage.Add(new SceneObject("b")));
+        var endless = owner.Add(new Probe([])).StartRoutine(Endless());
+        var resumed = new List<string>();
+
+        // The first falls due last, and its resumption ends the routine and destroys an owner that later waits need.
+        Resume("first", Wait.Seconds(2 / 60f), owner, () =>
+        {
+            doomed.DestroyNow();
+            endless.Stop();
+        });
+        host.Step();
+        Resume("task", Wait.For(Task.CompletedTask), owner);
+        Resume("no time", Wait.Seconds(0), owner);
+        Resume("doomed", Wait.Seconds(0), doomed);
+        Resume("routine", Wait.For(endless), owner);
+        Resume("later", Wait.Seconds(1.5f / 60), owner);
+        Assert.Empty(resumed);
+
+        host.Step();
+        Assert.Equal(["first", "task", "no time", "routine"], resumed);
+        host.Step();
+        Assert.Equal("later", resumed[^1]);
+
+        async void Resume(string name, Wait wait, Entity waiter, Action? then = null)
+        {
+            await wait.WhileAlive(waiter);
+            resumed.Add(name);
+            then?.Invoke();
+        }
+
+        static IEnumerator<Wait> Endless()
+        {
+            while (true)
+                yield return Wait.NextFrame;
+        }
+    }
+
+    [Fact]
     public void A_forgotten_task_that_fails_is_logged()
     {
         using var host = new HeadlessHost();
