@@ -42,8 +42,16 @@ public abstract class Collider : Component
 
     public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
 
+    /// <summary>Where it stands among the running colliders; -1 while it is not running.</summary>
+    internal int Slot { get; set; } = -1;
+
     /// <summary>The object, or one above it, has moved, turned or scaled.</summary>
-    internal void OnMoved() => m_mayHaveMoved = true;
+    internal void OnMoved()
+    {
+        m_mayHaveMoved = true;
+        if (Slot >= 0)
+            Runtime.Current.Contacts.Moved(this);
+    }
 
     protected override void OnEnabled()
     {
@@ -63,7 +71,8 @@ public abstract class Collider : Component
     private protected void Reshape<T>(ref T slot, T value)
     {
         slot = value;
-        (m_placedWith, m_mayHaveMoved) = (null, true);
+        m_placedWith = null;
+        OnMoved();
     }
 
     private void Follow()

@@ -4,22 +4,34 @@ namespace Roundlings.Engine;
 internal sealed class ContactWorld
 {
     private readonly List<Collider> m_colliders = [];
+
+    // Beside each collider, its layer and the bounds it last had: most colliders are passed over on these alone.
+    private readonly List<Outline> m_outlines = [];
     private readonly List<Collider> m_triggers = [];
     private List<(Collider Trigger, Collider Other)> m_touching = [];
     private List<(Collider Trigger, Collider Other)> m_touchedBefore = [];
 
     public void Add(Collider collider)
     {
+        collider.Slot = m_colliders.Count;
         m_colliders.Add(collider);
+        m_outlines.Add(new Outline(collider.Layer, default, IsStale: true));
         if (collider.Touches != Layers.None)
             m_triggers.Add(collider);
     }
 
     public void Remove(Collider collider)
     {
-        m_colliders.Remove(collider);
+        m_colliders.RemoveAt(collider.Slot);
+        m_outlines.RemoveAt(collider.Slot);
+        for (var i = collider.Slot; i < m_colliders.Count; i++)
+            m_colliders[i].Slot = i;
+        collider.Slot = -1;
         m_triggers.Remove(collider);
     }
+
+    /// <summary>The collider's bounds are to be asked for again.</summary>
+    public void Moved(Collider collider) => m_outlines[collider.Slot] = m_outlines[collider.Slot] with { IsStale = true };
 
     public void Step()
     {
@@ -42,12 +54,19 @@ internal sealed class ContactWorld
     public Collider? Nearest(Vector2 point, Layers layers, Predicate<Collider>? accept = null)
     {
         var (nearest, least) = (default(Collider), float.MaxValue);
-        foreach (var collider in m_colliders)
+        for (var i = 0; i < m_colliders.Count; i++)
         {
-            if (!collider.Layer.Overlaps(layers) || !collider.Contains(point) || accept?.Invoke(collider) == false)
+            var outline = m_outlines[i];
+            if (!outline.Layer.Overlaps(layers))
+                continue;
+            if (outline.IsStale)
+                m_outlines[i] = outline = new Outline(outline.Layer, m_colliders[i].Bounds, IsStale: false);
+
+            var collider = m_colliders[i];
+            if (!outline.Bounds.Contains(point) || !collider.Contains(point) || accept?.Invoke(collider) == false)
                 continue;
 
-            var distance = Vector2.DistanceSquared(point, collider.Bounds.Center);
+            var distance = Vector2.DistanceSquared(point, outline.Bounds.Center);
             if (distance < least)
                 (nearest, least) = (collider, distance);
         }
@@ -87,4 +106,6 @@ internal sealed class ContactWorld
                 Log.Guard((listener, other, call), static s => s.call(s.listener, s.other));
         }
     }
+
+    private readonly record struct Outline(Layers Layer, Rect Bounds, bool IsStale);
 }

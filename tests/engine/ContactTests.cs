@@ -67,13 +67,14 @@ public sealed class ContactTests
     {
         using var host = new HeadlessHost();
         var (group, other) = (Stage.Add(new SceneObject("group")), Stage.Add(new SceneObject("other")));
+        var early = Stage.Add(new SceneObject("early") { Position = new(-50, 0, 0) }).Add(new CircleCollider());
         var ball = new SceneObject("ball").With(new CircleCollider { Radius = 0.1f });
         ball.SetParent(group);
         var collider = ball.Get<CircleCollider>()!;
         host.Step();
 
         foreach (var (move, expected) in ((Action, Vector2)[])[
-            (() => group.Position = new Vector3(5, 0, 0), new(5, 0)),
+            (() => (early.Enabled, group.Position) = (false, new Vector3(5, 0, 0)), new(5, 0)),
             (() => group.Rotation = Quaternion.FromDegrees(new Vector3(0, 0, 90)), new(5, 0)),
             (() => ball.LocalPosition = new Vector3(1, 0, 0), new(5, 1)),
             (() => group.LocalScale = new Vector3(2), new(5, 2)),
