@@ -83,8 +83,12 @@ internal static class Program
     private static GameWindow OpenWhilePlaying(DesktopHost host, Func<Runtime> start)
     {
         using var opened = new ManualResetEventSlim();
-        var firstFrames = OnThreadOfItsOwn(() => PlayUnseen(start(), opened));
-        var icon = OnThreadOfItsOwn(() => PaintIcon(host.Content));
+        var firstFrames = Task.Factory.StartNew(
+            () => PlayUnseen(start(), opened),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+        var icon = Assets.ReadAhead(() => PaintIcon(host.Content));
         GameWindow? window = null;
         try
         {
@@ -111,12 +115,6 @@ internal static class Program
         var art = Encoding.UTF8.GetString(content.Read(IconArt)!);
         return GameWindow.PaintIcon(new SvgSprite(Path.GetFileNameWithoutExtension(IconArt), art));
     }
-
-    private static Task<T> OnThreadOfItsOwn<T>(Func<T> work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-
-    private static Task OnThreadOfItsOwn(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>
     /// Steps the game until the window is open, and a little longer if the first scene is about to hand over to the

@@ -6,9 +6,6 @@ public abstract class Collider : Component
     private readonly WorldShape m_shape = new();
     private Matrix3x2? m_placedWith;
 
-    // A copy of the shape's, so that most queries need not visit the shape.
-    private Rect m_bounds;
-
     // Until its object tells it of a move, a running collider's outline stands, and it need not look at the object.
     private bool m_mayHaveMoved = true;
 
@@ -29,16 +26,7 @@ public abstract class Collider : Component
         }
     }
 
-    internal Rect Bounds
-    {
-        get
-        {
-            Follow();
-            return m_bounds;
-        }
-    }
-
-    public bool Contains(Vector2 worldPoint) => Bounds.Contains(worldPoint) && Shape.Contains(worldPoint);
+    public bool Contains(Vector2 worldPoint) => Shape.Contains(worldPoint);
 
     public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
 
@@ -85,7 +73,6 @@ public abstract class Collider : Component
         {
             m_placedWith = matrix;
             Place(m_shape, matrix);
-            m_bounds = m_shape.Bounds;
         }
 
         // One that is not running hears of no moves, so it looks again every time.

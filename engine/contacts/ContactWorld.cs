@@ -60,7 +60,7 @@ internal sealed class ContactWorld
             if (!outline.Layer.Overlaps(layers))
                 continue;
             if (outline.IsStale)
-                m_outlines[i] = outline = new Outline(outline.Layer, m_colliders[i].Bounds, IsStale: false);
+                m_outlines[i] = outline = new Outline(outline.Layer, m_colliders[i].Shape.Bounds, IsStale: false);
 
             var collider = m_colliders[i];
             if (!outline.Bounds.Contains(point) || !collider.Contains(point) || accept?.Invoke(collider) == false)
