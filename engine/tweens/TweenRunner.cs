@@ -35,10 +35,17 @@ internal sealed class TweenRunner
         var kept = 0;
         for (var i = 0; i < m_running.Count; i++)
         {
-            if (m_running[i].IsOver)
-                m_running[i].Recycle(this);
-            else
-                m_running[kept++] = m_running[i];
+            var tween = m_running[i];
+            if (tween.IsOver)
+            {
+                tween.Recycle(this);
+                continue;
+            }
+
+            // Most frames nothing ends, and nothing needs to move.
+            if (kept != i)
+                m_running[kept] = tween;
+            kept++;
         }
 
         m_running.RemoveRange(kept, m_running.Count - kept);

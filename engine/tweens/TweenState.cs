@@ -79,12 +79,15 @@ internal abstract class TweenState
         if (finished)
             loop = Math.Max(Loops - 1, 0);
 
+        // Nothing that could cancel it has run since the test above, unless a round ends here first.
         if (loop != m_loop)
         {
             ShowInLoop(Duration);
             m_loop = loop;
             if (!IsBackward)
                 Restart();
+            if (IsCancelled)
+                return;
         }
 
         ShowInLoop(finished ? Duration : (float)Math.Max(time - (double)loop * Duration, 0));
@@ -118,15 +121,23 @@ internal abstract class TweenState
 
     protected float ProgressAt(float time)
     {
+        if (time >= Duration)
+            return 1;
+        return Curve is null ? Ease.At(time / Duration) : CurveAt(time / Duration);
+    }
+
+    // A curve that fails is dropped for the ease, so that the tween still ends where it should.
+    private float CurveAt(float t)
+    {
         try
         {
-            return time >= Duration ? 1 : Curve?.Invoke(time / Duration) ?? Ease.At(time / Duration);
+            return Curve!(t);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
             Curve = null;
-            return Ease.At(time / Duration);
+            return Ease.At(t);
         }
     }
 
@@ -136,9 +147,5 @@ internal abstract class TweenState
             Log.Guard(callback, static call => call());
     }
 
-    private void ShowInLoop(float time)
-    {
-        if (!IsCancelled)
-            Show(IsBackward ? Duration - time : time, IsBackward);
-    }
+    private void ShowInLoop(float time) => Show(IsBackward ? Duration - time : time, IsBackward);
 }

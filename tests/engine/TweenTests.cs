@@ -95,6 +95,26 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_loop_killed_by_its_own_callback_as_a_round_ends_shows_nothing_of_the_next()
+    {
+        using var host = new HeadlessHost();
+        var target = Stage.Add(new SceneObject("a"));
+        var shown = new List<float>();
+        Tween loop = default;
+        loop = Tween.Value(target, 0, 1, 1, value =>
+        {
+            shown.Add(value);
+            if (value == 1)
+                loop.Kill();
+        }).Looped();
+
+        host.Run(1.5f);
+
+        Assert.Equal(1, shown[^1]);
+        Assert.False(loop.IsActive);
+    }
+
+    [Fact]
     public void A_step_placed_before_the_start_of_its_sequence_begins_advanced()
     {
         using var host = new HeadlessHost();
