@@ -11,9 +11,31 @@ public abstract class Drawable : Component
     /// <summary>In front of everything in the world, whatever the order.</summary>
     internal virtual bool IsOnScreenLayer => false;
 
+    /// <summary>
+    /// Where it draws, in its object's units, for a drawable that draws nothing when that is off screen; null when it
+    /// is to be asked every frame. A change is told to <see cref="OnAreaChanged"/>.
+    /// </summary>
+    internal virtual Rect? Area => null;
+
+    private bool IsListed { get; set; }
+
     internal abstract void Draw(in Frame frame);
 
-    protected override void OnEnabled() => Runtime.Current.Drawables.Add(this);
+    protected override void OnEnabled()
+    {
+        Runtime.Current.Drawables.Add(this);
+        IsListed = true;
+    }
 
-    protected override void OnDisabled() => Runtime.Current.Drawables.Remove(this);
+    protected override void OnDisabled()
+    {
+        Runtime.Current.Drawables.Remove(this);
+        IsListed = false;
+    }
+
+    private protected void OnAreaChanged()
+    {
+        if (IsListed)
+            Runtime.Current.Drawables.Refresh(this);
+    }
 }

@@ -16,7 +16,7 @@ internal readonly struct Frame(IPainter painter, Matrix3x2 worldToScreen, Vector
     public bool TryPlace(Rect rect, in Matrix3x2 toScreen, out Matrix3x2 boxToPixels)
     {
         var area = rect.Size.X * rect.Size.Y * toScreen.GetDeterminant();
-        if (area == 0 || !rect.Transformed(toScreen).Overlaps(m_visible))
+        if (area == 0 || !IsOnScreen(rect, toScreen))
         {
             boxToPixels = default;
             return false;
@@ -25,6 +25,9 @@ internal readonly struct Frame(IPainter painter, Matrix3x2 worldToScreen, Vector
         boxToPixels = FromBox(rect) * toScreen * m_screenToPixels;
         return true;
     }
+
+    /// <summary>Whether any of a rectangle may show, in the same terms as <see cref="TryPlace"/>.</summary>
+    public bool IsOnScreen(Rect rect, in Matrix3x2 toScreen) => rect.Transformed(toScreen).Overlaps(m_visible);
 
     public void DrawShape(ShapeSprite shape, Rect rect, in Matrix3x2 toWorld, Color tint, Sprite? pattern)
     {

@@ -1,0 +1,67 @@
+namespace Roundlings.Tests;
+
+public sealed class DrawListTests
+{
+    private static readonly SvgSprite Dot = new("dot", "<svg viewBox=\"0 0 1 1\"/>");
+    private static readonly SvgSprite Wide = new("wide", "<svg viewBox=\"0 0 300 300\"/>");
+
+    [Fact]
+    public void A_sprite_off_screen_is_drawn_again_once_a_move_or_a_new_size_or_picture_brings_it_back()
+    {
+        using var host = new HeadlessHost(() => Stage.Add(new SceneObject("camera").With(new Camera())));
+        var (near, moved, grown, swapped) = (Add(0, new(0, 0)), Add(1, new(100, 0)), Add(2, new(0, 100)), Add(3, new(0, -100)));
+        host.Step();
+        Assert.Equal(["0"], Drawn(host));
+
+        moved.Owner.Position = Vector3.Zero;
+        grown.Size = new Vector2(300);
+        Assert.Equal(["0", "1", "2"], Drawn(host));
+
+        swapped.Sprite = Wide;
+        near.Sprite = Dot;
+        Assert.Equal(["0", "1", "2", "3"], Drawn(host));
+
+        grown.Size = new Vector2(1);
+        Assert.Equal(["0", "1", "3"], Drawn(host));
+    }
+
+    private static SpriteRenderer Add(int order, Vector2 position)
+    {
+        // The tint tells the drawings apart.
+        var renderer = new SpriteRenderer { Order = order, Sprite = Dot, Color = Color.Hex(0x010000 * order) };
+        Stage.Add(new SceneObject($"{order}").With(renderer)).Position = position.WithZ();
+        return renderer;
+    }
+
+    private static List<string> Drawn(HeadlessHost host)
+    {
+        var painter = new Recorder();
+        host.Runtime.Paint(painter);
+        return painter.Drawn;
+    }
+
+    private sealed class Recorder : IPainter
+    {
+        public List<string> Drawn { get; } = [];
+
+        public void Clear(Color background) => Drawn.Clear();
+
+        public void DrawSprite(in SpriteDraw draw) => Drawn.Add($"{MathF.Round(draw.Tint.R * 255)}");
+
+        public void DrawShape(in ShapeDraw draw)
+        {
+        }
+
+        public void DrawText(in TextDraw draw)
+        {
+        }
+
+        public void PushClip(Rect pixels)
+        {
+        }
+
+        public void PopClip()
+        {
+        }
+    }
+}
