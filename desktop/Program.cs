@@ -119,16 +119,19 @@ internal static class Program
     /// <summary>
     /// Steps the game until the window is open, and a little longer if the first scene is about to hand over to the
     /// next, so that the window does not spend its first frames on a screen that is already going. No game time
-    /// passes, so that nothing the player is meant to see is over before there is a window to see it in.
+    /// passes, so that nothing the player is meant to see is over before there is a window to see it in. The next
+    /// scene is left to the window's first frame: built here, it could still be building when the window is open.
     /// </summary>
     private static void PlayUnseen(Runtime runtime, ManualResetEventSlim opened)
     {
         GameSetup.Boot();
-        while (!opened.IsSet)
+        while (!opened.IsSet && GameSetup.IsStarting)
         {
             runtime.Step(0);
             opened.Wait(IdleWait);
         }
+
+        opened.Wait();
 
         for (var waited = Stopwatch.StartNew(); GameSetup.IsStarting && waited.Elapsed < HandOverPatience;)
             runtime.Step(0);
