@@ -1,16 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using AmbrelAnalytics;
 
 namespace Sarvick;
 
 /// <summary>Assembles the ads and analytics managers from the settings file, over the local services.</summary>
-public static class AdsSetup
+public static partial class AdsSetup
 {
     /// <summary>Two dormant top-level objects for the first scene; once woken they outlive it.</summary>
     public static SceneObject[] Build()
     {
-        var settings = JsonSerializer.Deserialize<SettingsFile>(
-            Assets.ReadText("settings.json") ?? "{}", JsonSerializerOptions.Web)!;
+        var settings = JsonSerializer.Deserialize(
+            Assets.ReadText("settings.json") ?? "{}", SettingsJson.Default.SettingsFile)!;
         return [BuildAds(settings.Ads ?? new AdsCustomSettings(), settings.PrivacyUrl), BuildAnalytics()];
     }
 
@@ -34,4 +35,9 @@ public static class AdsSetup
     }
 
     private sealed record SettingsFile(AdsCustomSettings? Ads, string? PrivacyUrl);
+
+    // Generated when the game is built, as the file is read while the window opens.
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    [JsonSerializable(typeof(SettingsFile))]
+    private sealed partial class SettingsJson : JsonSerializerContext;
 }
