@@ -1,3 +1,5 @@
+using Kelbrik;
+
 namespace Vantrel.Scenes;
 
 /// <summary>The way into the game, for any host.</summary>
@@ -6,6 +8,7 @@ public static class GameSetup
     /// <summary>Registers every scene and asset, and asks for the loading scene.</summary>
     public static void Boot()
     {
+        RecordJson.Prefer(() => ContentContracts.Default);
         CharacterArt.Register(Assets.Catalog);
         CanvasAssets.Register(Assets.Catalog);
         MapAssets.Register(Assets.Catalog);

@@ -12,12 +12,37 @@ namespace Kelbrik;
 /// </summary>
 public static class RecordJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly Lazy<JsonSerializerOptions> Options = new(Configure);
+    private static Func<IJsonTypeInfoResolver>? m_generated;
+
+    /// <summary>
+    /// Puts contracts that were generated when the game was built before those that reflection makes. Both are shaped
+    /// alike, so only the time taken differs. The contracts are made by the first read or write, on its thread; after
+    /// that this has no effect.
+    /// </summary>
+    public static void Prefer(Func<IJsonTypeInfoResolver> a_contracts) => m_generated ??= a_contracts;
+
+    public static string Write<T>(T a_record) => JsonSerializer.Serialize<object?>(a_record, Options.Value);
+
+    /// <exception cref="JsonException">The text is not JSON, or does not fit <typeparamref name="T"/>.</exception>
+    public static T? Read<T>(string a_json) =>
+        JsonSerializer.Deserialize<T>(a_json.TrimStart('\uFEFF'), Options.Value);
+
+    /// <summary>The record in a content file that the game cannot do without.</summary>
+    public static T ReadContent<T>(string a_path)
+    {
+        var json = Assets.ReadText(a_path) ?? throw new FileNotFoundException($"The content file {a_path} is missing.");
+        return Read<T>(json) ?? throw new InvalidDataException($"The content file {a_path} holds no record.");
+    }
+
+    private static JsonSerializerOptions Configure() => new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         ReferenceHandler = ReferenceHandler.IgnoreCycles,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeRecord } },
+        TypeInfoResolver = m_generated is { } generated
+            ? JsonTypeInfoResolver.Combine(generated().WithAddedModifier(ShapeRecord), Reflected())
+            : Reflected(),
         Converters =
         {
             new BigIntegerConverter(),
@@ -30,17 +55,7 @@ public static class RecordJson
         },
     };
 
-    public static string Write<T>(T a_record) => JsonSerializer.Serialize<object?>(a_record, Options);
-
-    /// <exception cref="JsonException">The text is not JSON, or does not fit <typeparamref name="T"/>.</exception>
-    public static T? Read<T>(string a_json) => JsonSerializer.Deserialize<T>(a_json.TrimStart('\uFEFF'), Options);
-
-    /// <summary>The record in a content file that the game cannot do without.</summary>
-    public static T ReadContent<T>(string a_path)
-    {
-        var json = Assets.ReadText(a_path) ?? throw new FileNotFoundException($"The content file {a_path} is missing.");
-        return Read<T>(json) ?? throw new InvalidDataException($"The content file {a_path} holds no record.");
-    }
+    private static DefaultJsonTypeInfoResolver Reflected() => new() { Modifiers = { ShapeRecord } };
 
     private static void ShapeRecord(JsonTypeInfo a_type)
     {
