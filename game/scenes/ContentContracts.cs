@@ -6,4 +6,4 @@ namespace Vantrel.Scenes;
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(Tuning))]
 [JsonSerializable(typeof(SkyConfig))]
-internal sealed partial class ContentContracts : JsonSerializerContext;
+public sealed partial class ContentContracts : JsonSerializerContext;

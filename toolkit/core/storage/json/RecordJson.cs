@@ -12,7 +12,7 @@ namespace Kelbrik;
 /// </summary>
 public static class RecordJson
 {
-    private static readonly Lazy<JsonSerializerOptions> Options = new(Configure);
+    private static readonly Lazy<JsonSerializerOptions> Options = new(() => Shaped(m_generated?.Invoke()));
     private static Func<IJsonTypeInfoResolver>? m_generated;
 
     /// <summary>
@@ -35,14 +35,15 @@ public static class RecordJson
         return Read<T>(json) ?? throw new InvalidDataException($"The content file {a_path} holds no record.");
     }
 
-    private static JsonSerializerOptions Configure() => new()
+    /// <summary>The options that reading and writing use, over <paramref name="a_generated"/> where it has a contract.</summary>
+    public static JsonSerializerOptions Shaped(IJsonTypeInfoResolver? a_generated) => new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         ReferenceHandler = ReferenceHandler.IgnoreCycles,
-        TypeInfoResolver = m_generated is { } generated
-            ? JsonTypeInfoResolver.Combine(generated().WithAddedModifier(ShapeRecord), Reflected())
-            : Reflected(),
+        TypeInfoResolver = a_generated is null
+            ? Reflected()
+            : JsonTypeInfoResolver.Combine(a_generated.WithAddedModifier(ShapeRecord), Reflected()),
         Converters =
         {
             new BigIntegerConverter(),

@@ -1,0 +1,27 @@
+using System.Text;
+using System.Text.Json;
+using Kelbrik;
+using Vantrel;
+using Vantrel.Scenes;
+
+namespace Roundlings.Tests;
+
+public sealed class ContentContractsTests
+{
+    [Theory]
+    [InlineData("tuning.json", typeof(Tuning))]
+    [InlineData("maps/ASIA.json", typeof(SkyConfig))]
+    [InlineData("maps/EUROPE.json", typeof(SkyConfig))]
+    [InlineData("maps/USA.json", typeof(SkyConfig))]
+    public void The_rules_read_and_write_through_built_contracts_as_through_reflection(string path, Type type)
+    {
+        var json = Encoding.UTF8.GetString(new ContentFolder().Read(path)!);
+        Assert.NotNull(ContentContracts.Default.GetTypeInfo(type));
+
+        var (built, reflected) = (RecordJson.Shaped(ContentContracts.Default), RecordJson.Shaped(null));
+        Assert.Equal(RoundTrip(reflected), RoundTrip(built));
+
+        string RoundTrip(JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(JsonSerializer.Deserialize(json, type, options), type, options);
+    }
+}
