@@ -17,25 +17,16 @@ public abstract class Drawable : Component
     /// </summary>
     internal virtual Rect? Area => null;
 
-    private bool IsListed { get; set; }
-
     internal abstract void Draw(in Frame frame);
 
-    protected override void OnEnabled()
-    {
-        Runtime.Current.Drawables.Add(this);
-        IsListed = true;
-    }
+    protected override void OnEnabled() => Runtime.Current.Drawables.Add(this);
 
-    protected override void OnDisabled()
-    {
-        Runtime.Current.Drawables.Remove(this);
-        IsListed = false;
-    }
+    protected override void OnDisabled() => Runtime.Current.Drawables.Remove(this);
 
+    // Only running drawables are in the draw list; a hidden one takes its area along when it is enabled again.
     private protected void OnAreaChanged()
     {
-        if (IsListed)
+        if (IsRunning)
             Runtime.Current.Drawables.Refresh(this);
     }
 }
