@@ -152,6 +152,29 @@ public sealed class InputControlTests
     }
 
     [Fact]
+    public void A_finger_put_down_during_a_trip_of_the_view_pans_from_where_the_view_is_afterwards()
+    {
+        using var game = TestGame.OnSmallMap();
+        var input = game.Game.inputControl;
+
+        // A tap takes hold of the map and lets go without a drag; then the game moves the view by itself.
+        game.Host.Click(game.EmptySpot());
+        input.MoveSwiftlyTo(View.Owner.Position + new Vector3(0.3f, -0.2f, 0), true);
+        var spot = game.EmptySpot();
+
+        input.MoveToShowNewFeature(game.Sector("DE").m_unlockSectorCanvas!.Owner).Forget();
+        game.Wait(0.2f);
+        game.Host.Press(spot);
+        game.Host.RunUntil(() => input.bEnableMove);
+        var before = View.Owner.Position;
+        game.Host.MoveTo(spot + new Vector2(10, 0));
+        game.Host.MoveTo(spot + new Vector2(70, 0));
+
+        Assert.InRange((before - View.Owner.Position).X * View.PixelsPerUnit, 59, 71);
+        Assert.Equal(before.Y, View.Owner.Position.Y);
+    }
+
+    [Fact]
     public void The_view_opens_at_the_size_for_choosing_and_closes_in_on_the_country_chosen()
     {
         using var game = TestGame.Launch();
