@@ -36,6 +36,20 @@ public sealed class TutorGameTests
     }
 
     [Fact]
+    public void A_drag_made_before_the_first_hint_leaves_the_upgrade_hint_in_place()
+    {
+        using var game = TestGame.OnSmallMap(tutorial: true);
+        game.Connect(game.Star(0), game.Star(1));
+        Assert.True(Hand.Active);
+
+        // Past the moment at which the drag hint would have begun.
+        game.Wait(3.5f);
+
+        Assert.True(Hand.Active);
+        AssertNear(game.Star(0).Owner.Position, Hand.Position);
+    }
+
+    [Fact]
     public void The_hand_leads_to_the_upgrade_button_and_back_to_the_star_when_the_screen_closes()
     {
         using var game = TestGame.OnSmallMap(tutorial: true);
