@@ -66,5 +66,27 @@ public sealed class EconomyTests
         }
     }
 
+    [Fact]
+    public void Offline_income_needs_a_minute_away_counts_two_hours_at_most_and_is_halved()
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Connect(game.Star(0), game.Star(1));
+
+        var offered = new List<BigInteger?>();
+        foreach (var minutes in new[] { 0.5, 90, 120, 600 })
+        {
+            game.Restart(TimeSpan.FromMinutes(minutes));
+            game.Wait(1);
+            var panel = game.Screens.m_oflineIncomePanel;
+            offered.Add(panel.IsShown ? game.Screens.UncollectedIncome : null);
+            if (panel.IsShown)
+                game.Close(panel);
+        }
+
+        var twoHours = game.Map.GetOfflineBonus(7200, out _) / 2;
+        Assert.Equal([null, game.Map.GetOfflineBonus(5400, out _) / 2, twoHours, twoHours], offered);
+        Assert.True(twoHours > 0);
+    }
+
     private static int UpgradePrice(Star star) => (int)Configs.I.upgradeConfig.GetUpgradePrice(star);
 }
