@@ -32,6 +32,23 @@ public sealed class EconomyTests
     public void The_angle_turns_the_downward_axis_to_the_target(float x, float y, float degrees) =>
         Assert.Equal(degrees, YelvoStatics.GetAngleOn2D(Vector3.Zero, new Vector3(x, y, 0)).Z, 1e-3f);
 
+    [Theory]
+    [InlineData(Constants.Teams.HUMANS, 0, 0, 3)]
+    [InlineData(Constants.Teams.ZOMBIES, 1, 2, 0)]
+    public void Each_look_takes_the_material_of_its_side_and_place(int side, int onMap, int onScreen, int otherSide)
+    {
+        using var game = TestGame.OnSmallMap(side: side);
+
+        Assert.Equal(
+            [Material(onMap), Material(onScreen), Material(otherSide), Material(otherSide)],
+            [
+                YelvoStatics.SetProperMat(true, false)!, YelvoStatics.SetProperMat(true, true)!,
+                YelvoStatics.SetProperMat(false, false)!, YelvoStatics.SetProperMat(false, true)!,
+            ]);
+
+        static Material Material(int index) => Kelbrik.TheObjectPool.GetMaterial(index)!;
+    }
+
     [Fact]
     public void Prices_and_earnings_double_with_each_country_owned()
     {
