@@ -24,4 +24,18 @@ public sealed class ContentContractsTests
         string RoundTrip(JsonSerializerOptions options) =>
             JsonSerializer.Serialize(JsonSerializer.Deserialize(json, type, options), type, options);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rules_that_leave_out_the_sector_price_and_the_offline_divider_get_300_and_2(bool built)
+    {
+        var options = RecordJson.Shaped(built ? ContentContracts.Default : null);
+        var tuning = JsonSerializer.Deserialize<Tuning>("""{ "nextContinentPercent": 70 }""", options)!;
+
+        var configs = tuning.ToConfigs([]);
+
+        Assert.Equal((300, 2, 70f), (configs.m_unlockSectorBaseCost, configs.m_offlineBonusDivider,
+            configs.NextRegionOpenedPrecent));
+    }
 }
