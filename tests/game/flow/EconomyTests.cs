@@ -84,6 +84,30 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void A_continent_saved_with_no_money_gets_its_starting_money_again_scaled_once_more()
+    {
+        using var game = TestGame.OnSmallMap(soft: 100);
+        var balances = new List<BigInteger>();
+        foreach (var continent in new[] { EGameMode.EUROPE, EGameMode.USA, EGameMode.USA })
+        {
+            if (GameInstance.I.CurrentGameMode != continent)
+            {
+                GameInstance.I.SwitchGameMode(continent);
+                GameInstance.I.ReloadScene().Forget();
+                game.WaitForNextScene();
+                game.PickCountry();
+            }
+
+            balances.Add(game.Balance);
+            game.SetBalance(0);
+            game.Restart();
+        }
+
+        Assert.Equal([100, 150, 225], balances);
+        Assert.Equal(337, game.Balance);
+    }
+
+    [Fact]
     public void Offline_income_needs_a_minute_away_counts_two_hours_at_most_and_is_halved()
     {
         using var game = TestGame.OnSmallMap();
