@@ -11,8 +11,8 @@ public class Entity
 
     public bool IsDestroyed { get; internal set; }
 
-    /// <summary>The tweens aimed at this entity, oldest first.</summary>
-    internal List<TweenState>? Tweens { get; set; }
+    /// <summary>The slots of the tweens aimed at this entity, oldest first.</summary>
+    internal List<int>? Tweens { get; set; }
 }
 
 public static class EntityExtensions

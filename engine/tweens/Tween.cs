@@ -7,79 +7,81 @@ namespace Roundlings.Engine;
 /// </summary>
 public readonly struct Tween
 {
-    private readonly TweenState? m_state;
+    private readonly TweenRunner? m_runner;
+    private readonly int m_slot;
     private readonly int m_version;
 
-    internal Tween(TweenState state) => (m_state, m_version) = (state, state.Version);
+    internal Tween(TweenRunner runner, int slot) => (m_runner, m_slot, m_version) = (runner, slot, runner.At(slot).Version);
 
     /// <summary>Waiting, running or paused.</summary>
-    public bool IsActive => State is not null;
+    public bool IsActive => m_runner?.IsLive(m_slot, m_version) == true;
 
     private static TweenRunner Runner => Runtime.Current.Tweens;
 
-    private TweenState? State => m_state?.Version == m_version && !m_state.IsOver ? m_state : null;
-
     public static Tween Value(Entity owner, float from, float to, float seconds, Action<float> apply) =>
-        new(Runner.Start<ValueTween>(owner, seconds).Aim(from, to, apply));
+        new(Runner, Runner.StartValue(owner, seconds, from, to, apply));
 
     /// <summary>Calls back after a time, unless the owner is destroyed or has its tweens killed first.</summary>
     public static Tween Call(Entity owner, float afterSeconds, Action callback) =>
-        new Tween(Runner.Start<ValueTween>(owner, afterSeconds).Aim(0, 0, null)).OnComplete(callback);
+        new Tween(Runner, Runner.StartValue(owner, afterSeconds, 0, 0, null)).OnComplete(callback);
 
     /// <summary>An empty time line, for other tweens to be appended to or inserted into.</summary>
-    public static Tween Sequence(Entity owner) => new(Runner.Start<SequenceTween>(owner, 0));
+    public static Tween Sequence(Entity owner) => new(Runner, Runner.StartSequence(owner));
 
-    public Tween Eased(Ease ease) => Set(ease, static (s, v) => s.Ease = v);
+    public Tween Eased(Ease ease) => Set(ease, static (ref s, ref _, v) => s.Ease = v);
 
     /// <summary><paramref name="curve"/> maps time to progress, both from 0 to 1.</summary>
-    public Tween Eased(Func<float, float> curve) => Set(curve, static (s, v) => s.Curve = v);
+    public Tween Eased(Func<float, float> curve) =>
+        Set(curve, static (ref s, ref h, v) => (s.Curved, h.Curve) = (v is not null, v));
 
-    public Tween Delayed(float seconds) => Set(seconds, static (s, v) => s.Delay = v);
+    public Tween Delayed(float seconds) => Set(seconds, static (ref s, ref _, v) => s.Delay = v);
 
     /// <summary>Repeats, by default for ever. A yoyo plays every other round backwards.</summary>
     public Tween Looped(int times = -1, bool yoyo = false) =>
-        Set((times, yoyo), static (s, v) => (s.Loops, s.Yoyo) = v);
+        Set((times, yoyo), static (ref s, ref _, v) => (s.Loops, s.Yoyo) = v);
 
     /// <summary>Ignores the time scale.</summary>
-    public Tween InRealTime() => Set(true, static (s, v) => s.RealTime = v);
+    public Tween InRealTime() => Set(true, static (ref s, ref _, v) => s.RealTime = v);
 
     /// <summary>Called when the delay is over.</summary>
-    public Tween OnStart(Action? callback) => Set(callback, static (s, v) => s.OnStart = v);
+    public Tween OnStart(Action? callback) => Set(callback, static (ref _, ref h, v) => h.OnStart = v);
 
-    public Tween OnComplete(Action? callback) => Set(callback, static (s, v) => s.OnComplete = v);
+    public Tween OnComplete(Action? callback) => Set(callback, static (ref _, ref h, v) => h.OnComplete = v);
 
-    public void Pause() => State?.Paused = true;
+    public void Pause() => Set(true, static (ref s, ref _, v) => s.Paused = v);
 
-    public void Resume() => State?.Paused = false;
+    public void Resume() => Set(false, static (ref s, ref _, v) => s.Paused = v);
 
     /// <summary>Stops it where it stands, without completing it.</summary>
-    public void Kill() => State?.Killed = true;
+    public void Kill() => Set(true, static (ref s, ref _, v) => s.Killed = v);
 
     /// <summary>Puts a new tween at a time of this sequence. One placed before 0 starts that far advanced.</summary>
     public Tween Insert(float time, Tween step)
     {
-        if (State is SequenceTween sequence && step.State is { } state)
+        if (IsActive && m_runner!.At(m_slot).Kind == TweenKind.Sequence && step.IsActive)
         {
-            Runner.Withdraw(state);
-            sequence.Insert(time, state);
+            Runner.Withdraw(step.m_slot);
+            Runner.Insert(m_slot, time, step.m_slot);
         }
 
         return this;
     }
 
     public Tween Insert(float time, Action callback) =>
-        State is { } state ? Insert(time, Call(state.Target, 0, callback)) : this;
+        IsActive ? Insert(time, Call(m_runner!.At(m_slot).Target, 0, callback)) : this;
 
-    public Tween Append(Tween step) => Insert(State?.Duration ?? 0, step);
+    public Tween Append(Tween step) => Insert(IsActive ? m_runner!.At(m_slot).Duration : 0, step);
 
-    public Tween Append(Action callback) => Insert(State?.Duration ?? 0, callback);
+    public Tween Append(Action callback) => Insert(IsActive ? m_runner!.At(m_slot).Duration : 0, callback);
 
-    public Tween AppendPause(float seconds) => Set(seconds, static (s, v) => s.Duration += v);
+    public Tween AppendPause(float seconds) => Set(seconds, static (ref s, ref _, v) => s.Duration += v);
 
-    private Tween Set<T>(T value, Action<TweenState, T> set)
+    private delegate void Setter<T>(ref TweenSlot slot, ref TweenHooks hooks, T value);
+
+    private Tween Set<T>(T value, Setter<T> set)
     {
-        if (State is { } state)
-            set(state, value);
+        if (IsActive)
+            set(ref m_runner!.At(m_slot), ref m_runner.HooksOf(m_slot), value);
         return this;
     }
 }

@@ -6,61 +6,68 @@ public static class TweenExtensions
     extension(SceneObject target)
     {
         public Tween MoveTo(Vector3 worldPosition, float seconds) =>
-            new(Start(target, TweenProperty.Position, worldPosition, seconds));
+            Started(target, TweenProperty.Position, worldPosition, seconds);
 
         public Tween MoveLocalTo(Vector3 localPosition, float seconds) =>
-            new(Start(target, TweenProperty.LocalPosition, localPosition, seconds));
+            Started(target, TweenProperty.LocalPosition, localPosition, seconds);
 
-        public Tween ScaleTo(Vector3 scale, float seconds) => new(Start(target, TweenProperty.Scale, scale, seconds));
+        public Tween ScaleTo(Vector3 scale, float seconds) => Started(target, TweenProperty.Scale, scale, seconds);
 
         public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
 
         public Tween ScaleYTo(float scale, float seconds) =>
-            new(Start(target, TweenProperty.ScaleY, new Vector3(scale), seconds));
+            Started(target, TweenProperty.ScaleY, new Vector3(scale), seconds);
 
         /// <summary>Displaces the scale by <paramref name="punch"/> and lets it swing back to where it was.</summary>
         /// <param name="vibrato">Swings a second; there is always at least one.</param>
         /// <param name="elasticity">How far it swings to the opposite side, 0 to 1.</param>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato, float elasticity)
         {
-            var tween = Start(target, TweenProperty.Scale, punch, seconds);
+            var slot = Start(target, TweenProperty.Scale, new Vector4(punch, 0), seconds);
+            ref var tween = ref Runner.At(slot);
             (tween.Swings, tween.Elasticity) = (Math.Max(1, (int)MathF.Ceiling(vibrato * seconds)), elasticity);
-            return new Tween(tween);
+            return new Tween(Runner, slot);
         }
 
         /// <summary>Flies a Catmull-Rom curve through world points. The curve then moves with the parent.</summary>
         public Tween FollowPath(Vector3[] worldPoints, float seconds, int stepsPerSegment = 10)
         {
-            var tween = Start(target, TweenProperty.LocalPosition, Vector3.Zero, seconds);
-            tween.Path = new CatmullRomPath(Array.ConvertAll(worldPoints, target.ToParentSpace), stepsPerSegment);
-            return new Tween(tween);
+            var slot = Start(target, TweenProperty.LocalPosition, Vector4.Zero, seconds);
+            var points = Array.ConvertAll(worldPoints, target.ToParentSpace);
+            (Runner.HooksOf(slot).Path, Runner.At(slot).OnPath) = (new CatmullRomPath(points, stepsPerSegment), true);
+            return new Tween(Runner, slot);
         }
     }
 
     extension(Widget target)
     {
         public Tween MoveAnchoredTo(Vector2 position, float seconds) =>
-            new(Start(target, TweenProperty.AnchoredPosition, position.WithZ(), seconds));
+            Started(target, TweenProperty.AnchoredPosition, position.WithZ(), seconds);
     }
 
     extension<T>(T target) where T : Component, ITinted
     {
         public Tween FadeTo(float alpha, float seconds) =>
-            new(Start(target, TweenProperty.Alpha, new Vector4(alpha), seconds));
+            Started(target, TweenProperty.Alpha, new Vector4(alpha), seconds);
 
         public Tween TintTo(Color color, float seconds) =>
-            new(Start(target, TweenProperty.Tint, color.ToVector(), seconds));
+            Started(target, TweenProperty.Tint, color.ToVector(), seconds);
     }
 
     extension(Entity target)
     {
         /// <summary>Stops, where they stand, the tweens aimed at this very object or component.</summary>
-        public void KillTweens() => target.Tweens?.ForEach(static tween => tween.Killed = true);
+        public void KillTweens() => Runner.KillAimedAt(target);
     }
 
-    private static PropertyTween Start(Entity target, TweenProperty property, Vector3 goal, float seconds) =>
-        Start(target, property, new Vector4(goal, 0), seconds);
+    private static TweenRunner Runner => Runtime.Current.Tweens;
 
-    private static PropertyTween Start(Entity target, TweenProperty property, Vector4 goal, float seconds) =>
-        Runtime.Current.Tweens.Start<PropertyTween>(target, seconds).Aim(property, goal);
+    private static Tween Started(Entity target, TweenProperty property, Vector3 goal, float seconds) =>
+        Started(target, property, new Vector4(goal, 0), seconds);
+
+    private static Tween Started(Entity target, TweenProperty property, Vector4 goal, float seconds) =>
+        new(Runner, Start(target, property, goal, seconds));
+
+    private static int Start(Entity target, TweenProperty property, Vector4 goal, float seconds) =>
+        Runner.StartProperty(target, property, goal, seconds);
 }

@@ -1,0 +1,101 @@
+namespace Roundlings.Engine;
+
+internal sealed partial class TweenRunner
+{
+    public void Insert(int sequence, float time, int step)
+    {
+        ref var added = ref At(step);
+        added.Sequence = sequence;
+        added.Delay += time;
+        ref var owner = ref At(sequence);
+        owner.Duration = MathF.Max(owner.Duration, added.EndTime);
+
+        // In order of starting, so that within one frame the later step has the last word.
+        ref var steps = ref StepsOf(sequence);
+        var (before, index) = (steps.Last, steps.Count);
+        while (before >= 0 && At(before).Delay > added.Delay)
+            (before, index) = (At(before).PreviousStep, index - 1);
+
+        var after = before >= 0 ? At(before).NextStep : steps.First;
+        (added.PreviousStep, added.NextStep) = (before, after);
+        if (before >= 0)
+            At(before).NextStep = step;
+        else
+            steps.First = step;
+        if (after >= 0)
+            At(after).PreviousStep = step;
+        else
+            steps.Last = step;
+        steps.Count++;
+
+        // A step among those already reached: the next frame looks at them all again.
+        if (index < steps.Reached)
+            Forget(sequence);
+        else if (index == steps.Reached)
+            (steps.Next, steps.NextStart) = (step, added.Delay);
+    }
+
+    private void ShowSteps(int sequence, float time, bool backward)
+    {
+        ref var steps = ref StepsOf(sequence);
+        if (backward)
+        {
+            for (var step = steps.Last; step >= 0; step = At(step).PreviousStep)
+                RetreatTo(step, time);
+            return;
+        }
+
+        var forgotten = steps.Forgotten;
+        var kept = -1;
+        for (var step = steps.FirstPlaying; step >= 0 && forgotten == steps.Forgotten; step = At(step).NextPlaying)
+        {
+            AdvanceTo(step, time);
+            if (!IsOver(step))
+                kept = step;
+            else if (forgotten == steps.Forgotten)
+                Unchain(sequence, step, kept);
+        }
+
+        while (steps.NextStart <= time + Slack)
+        {
+            var step = steps.Next;
+            steps.Next = At(step).NextStep;
+            steps.Reached++;
+            steps.NextStart = steps.Next >= 0 ? At(steps.Next).Delay : float.PositiveInfinity;
+            AdvanceTo(step, time);
+            if (!IsOver(step))
+                Chain(sequence, step);
+        }
+    }
+
+    private void Chain(int sequence, int step)
+    {
+        ref var steps = ref StepsOf(sequence);
+        At(step).NextPlaying = -1;
+        if (steps.LastPlaying < 0)
+            steps.FirstPlaying = step;
+        else
+            At(steps.LastPlaying).NextPlaying = step;
+        steps.LastPlaying = step;
+    }
+
+    // The step keeps its link, so that a walk can go on from it.
+    private void Unchain(int sequence, int step, int before)
+    {
+        ref var steps = ref StepsOf(sequence);
+        if (before < 0)
+            steps.FirstPlaying = At(step).NextPlaying;
+        else
+            At(before).NextPlaying = At(step).NextPlaying;
+        if (steps.LastPlaying == step)
+            steps.LastPlaying = before;
+    }
+
+    private void Forget(int sequence)
+    {
+        ref var steps = ref StepsOf(sequence);
+        (steps.FirstPlaying, steps.LastPlaying, steps.Next, steps.Reached) = (-1, -1, steps.First, 0);
+        steps.NextStart = steps.First >= 0 ? At(steps.First).Delay : float.PositiveInfinity;
+        steps.Forgotten++;
+    }
+}
