@@ -11,7 +11,7 @@ public class Entity
 
     public bool IsDestroyed { get; internal set; }
 
-    /// <summary>The slots of the tweens aimed at this entity, oldest first.</summary>
+    /// <summary>The ids of the tweens aimed at this entity, oldest first.</summary>
     internal List<int>? Tweens { get; set; }
 }
 

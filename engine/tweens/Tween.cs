@@ -8,13 +8,13 @@ namespace Roundlings.Engine;
 public readonly struct Tween
 {
     private readonly TweenRunner? m_runner;
-    private readonly int m_slot;
+    private readonly int m_id;
     private readonly int m_version;
 
-    internal Tween(TweenRunner runner, int slot) => (m_runner, m_slot, m_version) = (runner, slot, runner.At(slot).Version);
+    internal Tween(TweenRunner runner, int id) => (m_runner, m_id, m_version) = (runner, id, runner.VersionOf(id));
 
     /// <summary>Waiting, running or paused.</summary>
-    public bool IsActive => m_runner?.IsLive(m_slot, m_version) == true;
+    public bool IsActive => m_runner?.IsLive(m_id, m_version) == true;
 
     private static TweenRunner Runner => Runtime.Current.Tweens;
 
@@ -58,21 +58,21 @@ public readonly struct Tween
     /// <summary>Puts a new tween at a time of this sequence. One placed before 0 starts that far advanced.</summary>
     public Tween Insert(float time, Tween step)
     {
-        if (IsActive && m_runner!.At(m_slot).Kind == TweenKind.Sequence && step.IsActive)
+        if (IsActive && m_runner!.Of(m_id).Kind == TweenKind.Sequence && step.IsActive)
         {
-            Runner.Withdraw(step.m_slot);
-            Runner.Insert(m_slot, time, step.m_slot);
+            m_runner!.Withdraw(step.m_id);
+            m_runner.Insert(m_id, time, step.m_id);
         }
 
         return this;
     }
 
     public Tween Insert(float time, Action callback) =>
-        IsActive ? Insert(time, Call(m_runner!.At(m_slot).Target, 0, callback)) : this;
+        IsActive ? Insert(time, Call(m_runner!.Of(m_id).Target, 0, callback)) : this;
 
-    public Tween Append(Tween step) => Insert(IsActive ? m_runner!.At(m_slot).Duration : 0, step);
+    public Tween Append(Tween step) => Insert(IsActive ? m_runner!.Of(m_id).Duration : 0, step);
 
-    public Tween Append(Action callback) => Insert(IsActive ? m_runner!.At(m_slot).Duration : 0, callback);
+    public Tween Append(Action callback) => Insert(IsActive ? m_runner!.Of(m_id).Duration : 0, callback);
 
     public Tween AppendPause(float seconds) => Set(seconds, static (ref s, ref _, v) => s.Duration += v);
 
@@ -81,7 +81,7 @@ public readonly struct Tween
     private Tween Set<T>(T value, Setter<T> set)
     {
         if (IsActive)
-            set(ref m_runner!.At(m_slot), ref m_runner.HooksOf(m_slot), value);
+            set(ref m_runner!.Of(m_id), ref m_runner.HooksFor(m_id), value);
         return this;
     }
 }

@@ -23,19 +23,19 @@ public static class TweenExtensions
         /// <param name="elasticity">How far it swings to the opposite side, 0 to 1.</param>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato, float elasticity)
         {
-            var slot = Start(target, TweenProperty.Scale, new Vector4(punch, 0), seconds);
-            ref var tween = ref Runner.At(slot);
+            var id = Start(target, TweenProperty.Scale, new Vector4(punch, 0), seconds);
+            ref var tween = ref Runner.Of(id);
             (tween.Swings, tween.Elasticity) = (Math.Max(1, (int)MathF.Ceiling(vibrato * seconds)), elasticity);
-            return new Tween(Runner, slot);
+            return new Tween(Runner, id);
         }
 
         /// <summary>Flies a Catmull-Rom curve through world points. The curve then moves with the parent.</summary>
         public Tween FollowPath(Vector3[] worldPoints, float seconds, int stepsPerSegment = 10)
         {
-            var slot = Start(target, TweenProperty.LocalPosition, Vector4.Zero, seconds);
+            var id = Start(target, TweenProperty.LocalPosition, Vector4.Zero, seconds);
             var points = Array.ConvertAll(worldPoints, target.ToParentSpace);
-            (Runner.HooksOf(slot).Path, Runner.At(slot).OnPath) = (new CatmullRomPath(points, stepsPerSegment), true);
-            return new Tween(Runner, slot);
+            (Runner.HooksFor(id).Path, Runner.Of(id).OnPath) = (new CatmullRomPath(points, stepsPerSegment), true);
+            return new Tween(Runner, id);
         }
     }
 

@@ -73,9 +73,9 @@ internal sealed partial class TweenRunner
             (tween.From, tween.HasFrom) = (tween.Property!.Read(tween.Target), true);
         foreach (var other in tween.Target.Tweens!)
         {
-            ref var rival = ref At(other);
+            ref var rival = ref Of(other);
             if (rival is { Kind: TweenKind.Property, Started: true } && rival.Property!.Group == tween.Property!.Group)
-                rival.Overruled = other != slot;
+                rival.Overruled = other != tween.Id;
         }
     }
 

@@ -2,8 +2,9 @@ namespace Roundlings.Engine;
 
 internal sealed partial class TweenRunner
 {
-    public void Insert(int sequence, float time, int step)
+    public void Insert(int sequenceId, float time, int stepId)
     {
+        var (sequence, step) = (m_where[sequenceId], m_where[stepId]);
         ref var added = ref At(step);
         added.Sequence = sequence;
         added.Delay += time;

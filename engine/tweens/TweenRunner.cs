@@ -1,8 +1,11 @@
 namespace Roundlings.Engine;
 
 /// <summary>
-/// Advances the running tweens, oldest first, and keeps the finished slots for reuse. The slots live in pages that
-/// never move, so a reference to one stays good while callbacks start other tweens.
+/// Advances the running tweens, oldest first, and reuses the room of the finished ones. A tween's slot is taken at
+/// the end, so that slots lie in the order of starting and a frame walks them forward: a sequence is made next to
+/// its steps, and the running tweens follow one another. Slots live in pages that never move, so a reference to
+/// one stays good while callbacks start other tweens; only closing up the gaps, between frames, moves them. Handles
+/// name a tween by an id that is looked up, since its slot may move.
 /// </summary>
 internal sealed partial class TweenRunner
 {
@@ -12,15 +15,26 @@ internal sealed partial class TweenRunner
     private readonly List<TweenSlot[]> m_slots = [];
     private readonly List<TweenHooks[]> m_hooks = [];
     private readonly List<TweenSteps[]> m_steps = [];
-    private readonly Stack<int> m_spares = new();
     private readonly List<int> m_running = [];
 
-    public ref TweenSlot At(int slot) => ref m_slots[slot >> PageBits][slot & (PageSize - 1)];
+    // By id: where the tween is, and a count that changes whenever the id is given up, which cuts off old handles.
+    private readonly List<int> m_where = [];
+    private readonly List<int> m_versions = [];
+    private readonly Stack<int> m_spareIds = new();
 
-    public ref TweenHooks HooksOf(int slot) => ref m_hooks[slot >> PageBits][slot & (PageSize - 1)];
+    // The slots in use, gaps included, how many of them are gaps, and where each goes when they are closed up.
+    private int m_end;
+    private int m_gaps;
+    private int[] m_moves = [];
+
+    public ref TweenSlot Of(int id) => ref At(m_where[id]);
+
+    public ref TweenHooks HooksFor(int id) => ref HooksOf(m_where[id]);
+
+    public int VersionOf(int id) => m_versions[id];
 
     /// <summary>Waiting, running or paused, and still the tween that the handle was made for.</summary>
-    public bool IsLive(int slot, int version) => At(slot).Version == version && !IsOver(slot);
+    public bool IsLive(int id, int version) => m_versions[id] == version && !IsOver(m_where[id]);
 
     public int StartValue(Entity owner, float seconds, float from, float to, Action<float>? apply)
     {
@@ -28,7 +42,7 @@ internal sealed partial class TweenRunner
         ref var tween = ref At(slot);
         (tween.From.X, tween.Goal.X) = (from, to);
         HooksOf(slot).Apply = apply;
-        return slot;
+        return tween.Id;
     }
 
     public int StartProperty(Entity target, TweenProperty property, Vector4 goal, float seconds)
@@ -36,7 +50,7 @@ internal sealed partial class TweenRunner
         var slot = Start(target, TweenKind.Property, seconds);
         ref var tween = ref At(slot);
         (tween.Property, tween.Goal) = (property, goal);
-        return slot;
+        return tween.Id;
     }
 
     public int StartSequence(Entity owner)
@@ -46,19 +60,19 @@ internal sealed partial class TweenRunner
         steps = default;
         (steps.First, steps.Last) = (-1, -1);
         Forget(slot);
-        return slot;
+        return At(slot).Id;
     }
 
     /// <summary>Hands a tween over to a sequence. It is a recent one, so the search is from the end.</summary>
-    public void Withdraw(int slot) => m_running.RemoveAt(m_running.LastIndexOf(slot));
+    public void Withdraw(int id) => m_running.RemoveAt(m_running.LastIndexOf(m_where[id]));
 
     /// <summary>Stops, where they stand, the tweens aimed at this very entity.</summary>
     public void KillAimedAt(Entity target)
     {
         if (target.Tweens is { } tweens)
         {
-            foreach (var slot in tweens)
-                At(slot).Killed = true;
+            foreach (var id in tweens)
+                Of(id).Killed = true;
         }
     }
 
@@ -93,36 +107,43 @@ internal sealed partial class TweenRunner
         }
 
         m_running.RemoveRange(kept, m_running.Count - kept);
+
+        // Gaps are closed up once they are as many as the tweens, so that each slot moves about once in its life.
+        if (m_gaps > PageSize && m_gaps * 2 > m_end)
+            CloseUp();
     }
+
+    private ref TweenSlot At(int slot) => ref m_slots[slot >> PageBits][slot & (PageSize - 1)];
+
+    private ref TweenHooks HooksOf(int slot) => ref m_hooks[slot >> PageBits][slot & (PageSize - 1)];
 
     private ref TweenSteps StepsOf(int slot) => ref m_steps[slot >> PageBits][slot & (PageSize - 1)];
 
     private int Start(Entity target, TweenKind kind, float duration)
     {
-        if (!m_spares.TryPop(out var slot))
-            slot = Grow();
+        if (m_end == m_slots.Count * PageSize)
+        {
+            m_slots.Add(new TweenSlot[PageSize]);
+            m_hooks.Add(new TweenHooks[PageSize]);
+            m_steps.Add(new TweenSteps[PageSize]);
+        }
 
+        var slot = m_end++;
+        if (!m_spareIds.TryPop(out var id))
+        {
+            id = m_where.Count;
+            m_where.Add(0);
+            m_versions.Add(0);
+        }
+
+        m_where[id] = slot;
         ref var tween = ref At(slot);
-        var version = tween.Version;
-        tween = default;
-        (tween.Version, tween.Kind, tween.Target, tween.Duration, tween.Loops) =
-            (version, kind, target, MathF.Max(duration, 0), 1);
+        (tween.Id, tween.Kind, tween.Target, tween.Duration, tween.Loops) =
+            (id, kind, target, MathF.Max(duration, 0), 1);
         (tween.Sequence, tween.NextPlaying, tween.NextStep, tween.PreviousStep) = (-1, -1, -1, -1);
-        (target.Tweens ??= []).Add(slot);
+        (target.Tweens ??= []).Add(id);
         m_running.Add(slot);
         return slot;
-    }
-
-    // A new page is filled from its first slot, so that tweens started together lie side by side.
-    private int Grow()
-    {
-        var first = m_slots.Count * PageSize;
-        m_slots.Add(new TweenSlot[PageSize]);
-        m_hooks.Add(new TweenHooks[PageSize]);
-        m_steps.Add(new TweenSteps[PageSize]);
-        for (var slot = first + PageSize - 1; slot > first; slot--)
-            m_spares.Push(slot);
-        return first;
     }
 
     private void Recycle(int slot)
@@ -130,19 +151,58 @@ internal sealed partial class TweenRunner
         ref var tween = ref At(slot);
         if (tween.Kind == TweenKind.Sequence)
         {
-            ref var steps = ref StepsOf(slot);
-            for (var step = steps.First; step >= 0; step = At(step).NextStep)
+            for (var step = StepsOf(slot).First; step >= 0;)
+            {
+                var next = At(step).NextStep;
                 Recycle(step);
-            (steps.First, steps.Last, steps.Count) = (-1, -1, 0);
-            Forget(slot);
+                step = next;
+            }
         }
 
-        tween.Version++;
-        tween.Target.Tweens!.Remove(slot);
-        (tween.Target, tween.Property) = (null!, null);
+        m_versions[tween.Id]++;
+        m_spareIds.Push(tween.Id);
+        tween.Target.Tweens!.Remove(tween.Id);
+        tween = default;
         HooksOf(slot) = default;
-        m_spares.Push(slot);
+        m_gaps++;
     }
+
+    // Moves every tween in use down over the gaps, in order, and points everything that names a slot to its new one.
+    private void CloseUp()
+    {
+        if (m_moves.Length < m_end)
+            m_moves = new int[m_slots.Count * PageSize];
+        var kept = 0;
+        for (var slot = 0; slot < m_end; slot++)
+            m_moves[slot] = At(slot).Target is null ? -1 : kept++;
+
+        for (var slot = 0; slot < m_end; slot++)
+        {
+            var to = m_moves[slot];
+            if (to < 0)
+                continue;
+
+            ref var tween = ref At(to);
+            tween = At(slot);
+            (tween.Sequence, tween.NextPlaying) = (Moved(tween.Sequence), Moved(tween.NextPlaying));
+            (tween.NextStep, tween.PreviousStep) = (Moved(tween.NextStep), Moved(tween.PreviousStep));
+            HooksOf(to) = HooksOf(slot);
+            ref var steps = ref StepsOf(to);
+            steps = StepsOf(slot);
+            (steps.First, steps.Last, steps.Next) = (Moved(steps.First), Moved(steps.Last), Moved(steps.Next));
+            (steps.FirstPlaying, steps.LastPlaying) = (Moved(steps.FirstPlaying), Moved(steps.LastPlaying));
+            m_where[tween.Id] = to;
+        }
+
+        // The slots left over let go of what they held.
+        for (var slot = kept; slot < m_end; slot++)
+            (At(slot), HooksOf(slot)) = (default, default);
+        for (var i = 0; i < m_running.Count; i++)
+            m_running[i] = m_moves[m_running[i]];
+        (m_end, m_gaps) = (kept, 0);
+    }
+
+    private int Moved(int slot) => slot < 0 ? slot : m_moves[slot];
 
     private bool IsCancelled(int slot)
     {

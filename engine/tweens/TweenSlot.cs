@@ -11,8 +11,8 @@ internal struct TweenSlot
     /// <summary>Only for <see cref="TweenKind.Property"/>.</summary>
     public TweenProperty? Property;
 
-    /// <summary>Changes whenever the slot is recycled, which cuts off old handles.</summary>
-    public int Version;
+    /// <summary>What the handles of this tween hold; free slots have no <see cref="Target"/>.</summary>
+    public int Id;
 
     public TweenKind Kind;
     public bool Yoyo;
