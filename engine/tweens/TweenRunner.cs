@@ -12,9 +12,9 @@ internal sealed partial class TweenRunner
     private const int PageBits = 8;
     private const int PageSize = 1 << PageBits;
 
-    private readonly List<TweenSlot[]> m_slots = [];
-    private readonly List<TweenHooks[]> m_hooks = [];
-    private readonly List<TweenSteps[]> m_steps = [];
+    private TweenSlot[][] m_slots = [];
+    private TweenHooks[][] m_hooks = [];
+    private TweenSteps[][] m_steps = [];
     private readonly List<int> m_running = [];
 
     // By id: where the tween is, and a count that changes whenever the id is given up, which cuts off old handles.
@@ -121,11 +121,11 @@ internal sealed partial class TweenRunner
 
     private int Start(Entity target, TweenKind kind, float duration)
     {
-        if (m_end == m_slots.Count * PageSize)
+        if (m_end == m_slots.Length * PageSize)
         {
-            m_slots.Add(new TweenSlot[PageSize]);
-            m_hooks.Add(new TweenHooks[PageSize]);
-            m_steps.Add(new TweenSteps[PageSize]);
+            m_slots = [.. m_slots, new TweenSlot[PageSize]];
+            m_hooks = [.. m_hooks, new TweenHooks[PageSize]];
+            m_steps = [.. m_steps, new TweenSteps[PageSize]];
         }
 
         var slot = m_end++;
@@ -171,7 +171,7 @@ internal sealed partial class TweenRunner
     private void CloseUp()
     {
         if (m_moves.Length < m_end)
-            m_moves = new int[m_slots.Count * PageSize];
+            m_moves = new int[m_slots.Length * PageSize];
         var kept = 0;
         for (var slot = 0; slot < m_end; slot++)
             m_moves[slot] = At(slot).Target is null ? -1 : kept++;
@@ -204,10 +204,17 @@ internal sealed partial class TweenRunner
 
     private int Moved(int slot) => slot < 0 ? slot : m_moves[slot];
 
+    // Killed or destroyed, or in a sequence that is.
     private bool IsCancelled(int slot)
     {
-        ref var tween = ref At(slot);
-        return tween.Killed || tween.Target.IsDestroyed || tween.Sequence >= 0 && IsCancelled(tween.Sequence);
+        for (; slot >= 0; slot = At(slot).Sequence)
+        {
+            ref var tween = ref At(slot);
+            if (tween.Killed || tween.Target.IsDestroyed)
+                return true;
+        }
+
+        return false;
     }
 
     private bool IsOver(int slot) => At(slot).Completed || IsCancelled(slot);

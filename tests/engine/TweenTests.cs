@@ -175,4 +175,31 @@ public sealed class TweenTests
         host.Run(0.5f);
         Assert.Equal((Vector3.One, new Vector3(2, 0, 0)), (target.LocalScale, target.Position));
     }
+
+    [Fact]
+    public void Tweens_and_handles_keep_their_place_when_many_finished_tweens_make_room()
+    {
+        using var host = new HeadlessHost();
+        var (target, other, crowd) = (Stage.Add(new SceneObject("a")), Stage.Add(new SceneObject("b")),
+            Stage.Add(new SceneObject("crowd")));
+        Tween stale = default;
+        for (var i = 0; i < 1000; i++)
+            stale = crowd.ScaleTo(2, 0.1f);
+        var held = other.ScaleTo(5, 4).Eased(Ease.Linear);
+        Tween.Sequence(target)
+            .Insert(0, target.MoveTo(new Vector3(10, 0, 0), 2).Eased(Ease.Linear))
+            .Insert(1, target.ScaleTo(3, 1).Eased(Ease.Linear));
+
+        host.Run(0.5f);
+        held.Pause();
+        var reuser = crowd.MoveTo(new Vector3(4, 0, 0), 2).Eased(Ease.Linear);
+        stale.Kill();
+        host.Run(1);
+
+        Assert.Equal(7.5f, target.Position.X, Tolerance);
+        Assert.Equal(2, target.LocalScale.X, Tolerance);
+        Assert.Equal(1.5f, other.LocalScale.X, Tolerance);
+        Assert.True(reuser.IsActive);
+        Assert.Equal(2, crowd.Position.X, Tolerance);
+    }
 }
