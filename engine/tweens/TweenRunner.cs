@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Roundlings.Engine;
 
 /// <summary>
@@ -113,6 +115,8 @@ internal sealed partial class TweenRunner
             CloseUp();
     }
 
+    // Called several times for each step of each frame, so it is worth no call of its own.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ref TweenSlot At(int slot) => ref m_slots[slot >> PageBits][slot & (PageSize - 1)];
 
     private ref TweenHooks HooksOf(int slot) => ref m_hooks[slot >> PageBits][slot & (PageSize - 1)];
