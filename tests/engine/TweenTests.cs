@@ -186,9 +186,20 @@ public sealed class TweenTests
         for (var i = 0; i < 1000; i++)
             stale = crowd.ScaleTo(2, 0.1f);
         var held = other.ScaleTo(5, 4).Eased(Ease.Linear);
+        var shade = 0f;
+
+        // Two steps play side by side when the gaps close, and one is not reached yet.
         Tween.Sequence(target)
             .Insert(0, target.MoveTo(new Vector3(10, 0, 0), 2).Eased(Ease.Linear))
+            .Insert(0, Tween.Value(target, 0, 1, 2, value => shade = value).Eased(Ease.Linear))
             .Insert(1, target.ScaleTo(3, 1).Eased(Ease.Linear));
+
+        // A looping one starts its second round after they have closed.
+        var pulse = Stage.Add(new SceneObject("pulse"));
+        Tween.Sequence(pulse)
+            .Insert(0, pulse.MoveTo(Vector3.UnitX, 0.4f).Eased(Ease.Linear))
+            .Insert(0.4f, pulse.ScaleTo(2, 0.4f).Eased(Ease.Linear))
+            .Looped();
 
         host.Run(0.5f);
         held.Pause();
@@ -197,9 +208,20 @@ public sealed class TweenTests
         host.Run(1);
 
         Assert.Equal(7.5f, target.Position.X, Tolerance);
+        Assert.Equal(0.75f, shade, Tolerance);
+        Assert.Equal(1, pulse.Position.X, Tolerance);
+        Assert.Equal(1.75f, pulse.LocalScale.X, Tolerance);
         Assert.Equal(2, target.LocalScale.X, Tolerance);
         Assert.Equal(1.5f, other.LocalScale.X, Tolerance);
         Assert.True(reuser.IsActive);
         Assert.Equal(2, crowd.Position.X, Tolerance);
+
+        // The finished sequence gives back its own steps and nothing else.
+        host.Run(1);
+        Assert.Equal((10f, 1f, 3f), (target.Position.X, shade, target.LocalScale.X));
+        Assert.True(held.IsActive);
+        held.Resume();
+        host.Run(0.5f);
+        Assert.Equal(2, other.LocalScale.X, Tolerance);
     }
 }
