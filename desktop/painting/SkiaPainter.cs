@@ -20,7 +20,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
     public SkiaPainter(GRContext? gpu, TimeSpan sharpeningTime)
     {
         m_budget = new FrameBudget(sharpeningTime);
-        m_land = new LandLayer(gpu, m_budget);
+        m_land = new LandLayer(gpu, m_batch, m_budget);
         m_art = new ArtPainter(gpu, m_batch, m_budget);
         m_text = new TextPainter(gpu, m_batch, m_budget);
     }

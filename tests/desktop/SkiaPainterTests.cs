@@ -147,6 +147,34 @@ public sealed class SkiaPainterTests : IDisposable
     }
 
     [Fact]
+    public void Land_panned_far_enough_to_give_up_tiles_and_take_new_ones_looks_as_if_painted_afresh()
+    {
+        // A board of squares in four tints, so that a tile showing another's picture would be seen.
+        Color[] tints = [Land, Color.Hex(0x252a5c), Color.Hex(0xc04a2b), Color.Hex(0xe8d36a)];
+        var board = Enumerable.Range(0, 24).Select(i => SquareAt(new(i % 8 - 4, i / 8 - 1.5f), tints[(i + i / 8) % 4]));
+        using var afresh = new SKBitmap(m_pixels.Info);
+
+        // Over and back, so that tiles are given up in another order than they were taken.
+        for (var frame = -15; frame <= 30; frame++)
+        {
+            var camera = Camera(200) * Matrix3x2.CreateTranslation(40 * Math.Abs(frame) - 600, 0);
+            Action<IPainter> describe = painter =>
+            {
+                painter.Clear(Sky);
+                foreach (var square in board)
+                    painter.DrawShape(square with { WorldToPixels = camera });
+            };
+
+            using (var canvas = new SKCanvas(m_pixels))
+                m_painter.Paint(canvas, describe);
+            using (var canvas = new SKCanvas(afresh))
+            using (var painter = new SkiaPainter(gpu: null, TimeSpan.MaxValue))
+                painter.Paint(canvas, describe);
+            Assert.True(m_pixels.Bytes.AsSpan().SequenceEqual(afresh.Bytes), $"Frame {frame} differs.");
+        }
+    }
+
+    [Fact]
     public void Labels_and_sprites_cover_each_other_in_the_order_they_were_drawn()
     {
         var label = new TextDraw("I", new TextStyle(100), new Vector2(100, 120), Matrix3x2.Identity, Land);

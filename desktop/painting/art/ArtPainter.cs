@@ -129,7 +129,7 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     {
         if (draw.Fill < 1)
             across = across.Within(float.MinValue, draw.Size.X * draw.Fill);
-        batch.Add(patch.Sheet, across, down, draw.ToPixels, draw.Tint.ToSkia());
+        batch.Add(patch.Sheet.Paint, across, down, draw.ToPixels, draw.Tint.ToSkia());
     }
 
     private readonly record struct Look(SvgSprite Art, Material? Material, int? SqueezedAxis);

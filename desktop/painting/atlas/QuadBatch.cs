@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Roundlings.Desktop;
 
-/// <summary>Gathers tinted quads for as long as they come from one sheet, and draws them in a single call.</summary>
+/// <summary>Gathers tinted quads for as long as they share one paint, and draws them in a single call.</summary>
 internal sealed unsafe partial class QuadBatch
 {
     private const string Library = "libSkiaSharp";
@@ -17,19 +17,20 @@ internal sealed unsafe partial class QuadBatch
     private readonly Vector2[] m_corners = new Vector2[MostQuads * 4];
     private readonly Vector2[] m_texels = new Vector2[MostQuads * 4];
     private readonly SKColor[] m_tints = new SKColor[MostQuads * 4];
-    private Sheet? m_sheet;
+    private SKPaint? m_paint;
     private int m_quads;
 
     public SKCanvas Canvas { get; set; } = null!;
 
-    public void Add(Sheet sheet, Band across, Band down, in Matrix3x2 toPixels, SKColor tint)
+    /// <param name="texture">Samples a texture by texel, and blends.</param>
+    public void Add(SKPaint texture, Band across, Band down, in Matrix3x2 toPixels, SKColor tint)
     {
         if (across.IsEmpty || down.IsEmpty)
             return;
-        if (sheet != m_sheet || m_quads == MostQuads)
+        if (texture != m_paint || m_quads == MostQuads)
             Flush();
 
-        m_sheet = sheet;
+        m_paint = texture;
         var first = m_quads++ * 4;
         for (var corner = 0; corner < 4; corner++)
         {
@@ -43,17 +44,17 @@ internal sealed unsafe partial class QuadBatch
 
     public void Flush()
     {
-        if (m_sheet is null)
+        if (m_paint is null)
             return;
 
         fixed (void* corners = m_corners, texels = m_texels, tints = m_tints, indices = Indices)
         {
             var mesh = CopyMesh(SKVertexMode.Triangles, m_quads * 4, corners, texels, tints, m_quads * 6, indices);
-            DrawMesh(Canvas.Handle, mesh, SKBlendMode.Modulate, m_sheet.Paint.Handle);
+            DrawMesh(Canvas.Handle, mesh, SKBlendMode.Modulate, m_paint.Handle);
             ReleaseMesh(mesh);
         }
 
-        (m_sheet, m_quads) = (null, 0);
+        (m_paint, m_quads) = (null, 0);
     }
 
     // The managed wrappers of these three take only whole arrays and allocate, which would be garbage in every frame.

@@ -19,7 +19,7 @@ internal sealed class LandCache(GRContext? gpu, FrameBudget budget) : IDisposabl
     private float m_lastScale;
     private int m_framesAtScale;
 
-    public void Draw(SKCanvas canvas, ReadOnlySpan<LandPiece> land, in LandView view)
+    public void Draw(QuadBatch batch, ReadOnlySpan<LandPiece> land, in LandView view)
     {
         m_framesAtScale = view.PixelsPerUnit == m_lastScale ? m_framesAtScale + 1 : 0;
         m_lastScale = view.PixelsPerUnit;
@@ -44,7 +44,7 @@ internal sealed class LandCache(GRContext? gpu, FrameBudget budget) : IDisposabl
 
         if (!m_shown.Refresh(land, view))
             m_shown.FinishPainting();
-        m_shown.Draw(canvas, view);
+        m_shown.Draw(batch, view);
     }
 
     public void Dispose()

@@ -6,7 +6,7 @@ namespace Roundlings.Desktop;
 /// <summary>
 /// Gathers shapes that follow each other in a frame, and draws each such stretch of land from its own cache.
 /// </summary>
-internal sealed class LandLayer(GRContext? gpu, FrameBudget budget) : IDisposable
+internal sealed class LandLayer(GRContext? gpu, QuadBatch batch, FrameBudget budget) : IDisposable
 {
     private readonly List<LandPiece> m_pieces = [];
     private readonly List<LandCache> m_caches = [];
@@ -32,7 +32,7 @@ internal sealed class LandLayer(GRContext? gpu, FrameBudget budget) : IDisposabl
 
         var clip = canvas.DeviceClipBounds;
         var view = new LandView(m_worldToPixels.M11, m_worldToPixels.Translation, new Vector2(clip.Right, clip.Bottom));
-        m_caches[m_stretchesDrawn++].Draw(canvas, CollectionsMarshal.AsSpan(m_pieces), view);
+        m_caches[m_stretchesDrawn++].Draw(batch, CollectionsMarshal.AsSpan(m_pieces), view);
         m_pieces.Clear();
     }
 

@@ -21,14 +21,18 @@ internal sealed class LandTile : IDisposable
     // The least pixel, read as a number, whose alpha is full.
     private const uint OpaqueFrom = 0xff000000;
 
-    private static readonly SKPaint Unblended = new() { BlendMode = SKBlendMode.Src };
+    /// <summary>Of the picture, bleed included.</summary>
+    public const int PictureSide = Side + 2 * Bleed;
 
     private readonly List<LandPiece> m_pieces = [];
     private readonly LandBrush m_brush;
     private readonly Matrix3x2 m_worldToImage;
     private readonly Rect m_worldBounds;
     private Painting? m_painting;
-    private SKImage? m_image;
+
+    // Where the picture is kept, once it has been collected.
+    private LandSheet? m_sheet;
+    private SKPointI m_corner;
 
     // The blocks of the picture under way, which another thread looks over.
     private Cover[] m_comingBlocks = new Cover[Blocks * Blocks];
@@ -84,7 +88,7 @@ internal sealed class LandTile : IDisposable
         LandPiece[] pieces = [.. m_pieces];
         var blocks = m_comingBlocks = new Cover[Blocks * Blocks];
         m_painting = new Painting(
-            Side + 2 * Bleed,
+            PictureSide,
             canvas => m_brush.Paint(canvas, pieces, m_worldToImage),
             picture => Survey(picture, blocks));
     }
@@ -92,59 +96,60 @@ internal sealed class LandTile : IDisposable
     /// <summary>Does not return before there is a picture to collect. For any thread.</summary>
     public void FinishPainting() => m_painting?.Finish();
 
-    /// <summary>Takes over the picture if it has been finished.</summary>
-    public void Collect(GRContext? gpu)
+    /// <summary>Takes over the picture if it has been finished, and keeps it on a sheet that has room.</summary>
+    public void Collect(Func<LandSheet> sheetWithRoom)
     {
         if (m_painting is not { IsDone: true })
             return;
 
-        // Left to itself, Skia would keep both the texture and the pixels that it came from.
         var pixels = m_painting.Finish();
         m_parts = Merge(m_comingBlocks);
         if (m_parts.Length > 0)
         {
-            m_image = SKImage.FromBitmap(pixels);
-            if (gpu is not null && m_image.ToTextureImage(gpu) is { } texture)
-            {
-                m_image.Dispose();
-                m_image = texture;
-            }
+            m_sheet = sheetWithRoom();
+            m_corner = m_sheet.Take(pixels);
         }
 
         m_painting.Dispose();
         m_painting = null;
     }
 
-    /// <summary>Draws the opaque parts, or else the translucent ones.</summary>
-    public void Draw(SKCanvas canvas, Rect pixels, SKSamplingOptions sampling, bool isOpaque)
+    /// <summary>Adds the opaque parts, or else the translucent ones, if the picture is on the sheet.</summary>
+    public void Draw(QuadBatch batch, LandSheet sheet, Rect pixels, bool isExact, bool isOpaque)
     {
-        if (m_image is null)
+        if (m_sheet != sheet)
             return;
 
+        var texture = sheet.Paint(isOpaque, isExact);
         foreach (var part in m_parts)
         {
-            if (part.IsOpaque != isOpaque)
-                continue;
-
-            var (x0, x1) = Between(pixels.Min.X, pixels.Max.X, part.Left, part.Right);
-            var (y0, y1) = Between(pixels.Min.Y, pixels.Max.Y, part.Top, part.Bottom);
-            canvas.DrawImage(m_image, part.Texels, new(x0, y0, x1, y1), sampling, isOpaque ? Unblended : null);
+            if (part.IsOpaque == isOpaque)
+            {
+                var across = Between(pixels.Min.X, pixels.Max.X, part.Left, part.Right, m_corner.X);
+                var down = Between(pixels.Min.Y, pixels.Max.Y, part.Top, part.Bottom, m_corner.Y);
+                batch.Add(texture, across, down, Matrix3x2.Identity, SKColors.White);
+            }
         }
     }
 
     public void Dispose()
     {
         m_painting?.Dispose();
-        m_image?.Dispose();
-        (m_painting, m_image) = (null, null);
+        m_sheet?.Give(m_corner);
+        (m_painting, m_sheet) = (null, null);
     }
 
-    /// <summary>From one block's edge to another's, along one axis; the square's own edges stay as given.</summary>
-    private static (float From, float To) Between(float min, float max, int from, int to)
+    /// <summary>
+    /// From one block's edge to another's, along one axis, on a picture whose bleed begins at a texel; the square's
+    /// own edges stay as given.
+    /// </summary>
+    private static Band Between(float min, float max, int from, int to, int pictureCorner)
     {
-        return (At(from), At(to));
+        return new Band(At(from), At(to));
 
-        float At(int edge) => edge == Blocks ? max : min + (max - min) * edge / Blocks;
+        Stop At(int edge) => new(
+            edge == Blocks ? max : min + (max - min) * edge / Blocks,
+            pictureCorner + Bleed + edge * BlockSide);
     }
 
     /// <summary>Sorts the blocks, each with the ring of texels that filtering reaches.</summary>
@@ -222,11 +227,7 @@ internal sealed class LandTile : IDisposable
     }
 
     /// <summary>A rectangle of blocks: from the left and top ones, up to but not taking the right and bottom ones.</summary>
-    private readonly record struct Part(int Left, int Top, int Right, int Bottom, bool IsOpaque)
-    {
-        public SKRect Texels => SKRect.Create(
-            Bleed + Left * BlockSide, Bleed + Top * BlockSide, (Right - Left) * BlockSide, (Bottom - Top) * BlockSide);
-    }
+    private readonly record struct Part(int Left, int Top, int Right, int Bottom, bool IsOpaque);
 
     private enum Cover : byte
     {

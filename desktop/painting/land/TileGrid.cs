@@ -6,19 +6,31 @@ namespace Roundlings.Desktop;
 /// The land at one scale, in tiles that are fixed to the world. Those around the view are painted ahead, so that
 /// panning seldom has to wait for one.
 /// </summary>
-internal sealed class TileGrid(GRContext? gpu, float pixelsPerUnit) : IDisposable
+internal sealed class TileGrid : IDisposable
 {
     // In tiles, beyond the edges of the view. Keeping more than is painted spares a tile that comes and goes.
     private const float PaintedAhead = 0.6f;
     private const float Kept = 0.75f;
 
-    private readonly Matrix3x2 m_worldToGrid = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
-    private readonly LandBrush m_brush = new(pixelsPerUnit);
+    private readonly GRContext? m_gpu;
+    private readonly float m_pixelsPerUnit;
+    private readonly Matrix3x2 m_worldToGrid;
+    private readonly LandBrush m_brush;
     private readonly Dictionary<Int2, LandTile> m_tiles = [];
     private readonly List<LandTile> m_unready = [];
+    private readonly List<LandSheet> m_sheets = [];
+    private readonly Func<LandSheet> m_sheetWithRoom;
+
+    public TileGrid(GRContext? gpu, float pixelsPerUnit)
+    {
+        (m_gpu, m_pixelsPerUnit) = (gpu, pixelsPerUnit);
+        m_worldToGrid = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
+        m_brush = new LandBrush(pixelsPerUnit);
+        m_sheetWithRoom = SheetWithRoom;
+    }
 
     /// <summary>How many screen pixels one of the grid's covers.</summary>
-    public float Magnification(in LandView view) => view.PixelsPerUnit / pixelsPerUnit;
+    public float Magnification(in LandView view) => view.PixelsPerUnit / m_pixelsPerUnit;
 
     /// <summary>Begins to paint the tiles that need it. True when all the visible ones are ready.</summary>
     public bool Refresh(ReadOnlySpan<LandPiece> land, in LandView view)
@@ -36,21 +48,27 @@ internal sealed class TileGrid(GRContext? gpu, float pixelsPerUnit) : IDisposabl
     {
         Parallel.ForEach(m_unready, static tile => tile.FinishPainting());
         foreach (var tile in m_unready)
-            tile.Collect(gpu);
+            tile.Collect(m_sheetWithRoom);
     }
 
-    /// <summary>Draws what the last refresh for the same view left.</summary>
-    public void Draw(SKCanvas canvas, in LandView view)
+    /// <summary>Adds what the last refresh for the same view left to the batch.</summary>
+    public void Draw(QuadBatch batch, in LandView view)
     {
-        // Tiles never overlap, so their order does not show: the opaque parts go first, all copied alike.
-        Draw(canvas, view, isOpaque: true);
-        Draw(canvas, view, isOpaque: false);
+        // Tiles never overlap, so their order does not show: the opaque parts go first, all copied alike, and the
+        // tiles are taken sheet by sheet.
+        foreach (var isOpaque in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var sheet in m_sheets)
+                Draw(batch, view, sheet, isOpaque);
+        }
     }
 
     public void Dispose()
     {
         foreach (var tile in m_tiles.Values)
             tile.Dispose();
+        foreach (var sheet in m_sheets)
+            sheet.Dispose();
     }
 
     private bool Refresh(ReadOnlySpan<LandPiece> land, (Int2 First, Int2 Last) cells)
@@ -67,7 +85,7 @@ internal sealed class TileGrid(GRContext? gpu, float pixelsPerUnit) : IDisposabl
                 tile.Compare(land);
                 if (tile.IsStale)
                     tile.BeginPainting();
-                tile.Collect(gpu);
+                tile.Collect(m_sheetWithRoom);
                 if (!tile.IsReady)
                     m_unready.Add(tile);
             }
@@ -76,7 +94,7 @@ internal sealed class TileGrid(GRContext? gpu, float pixelsPerUnit) : IDisposabl
         return m_unready.Count == 0;
     }
 
-    private void Draw(SKCanvas canvas, in LandView view, bool isOpaque)
+    private void Draw(QuadBatch batch, in LandView view, LandSheet sheet, bool isOpaque)
     {
         // At its own scale the grid is copied pixel for pixel, which is both sharper and faster.
         var isExact = Magnification(view) == 1;
@@ -89,9 +107,22 @@ internal sealed class TileGrid(GRContext? gpu, float pixelsPerUnit) : IDisposabl
             {
                 var tile = m_tiles[new Int2(x, y)];
                 var pixels = new Rect(origin + new Vector2(x, y) * side, origin + new Vector2(x + 1, y + 1) * side);
-                tile.Draw(canvas, pixels, isExact ? default : SkiaConversions.Smooth, isOpaque);
+                tile.Draw(batch, sheet, pixels, isExact, isOpaque);
             }
         }
+    }
+
+    // Sheets are kept for as long as the grid: it keeps about as many tiles at every place of the view.
+    private LandSheet SheetWithRoom()
+    {
+        foreach (var sheet in m_sheets)
+        {
+            if (!sheet.IsFull)
+                return sheet;
+        }
+
+        m_sheets.Add(new LandSheet(m_gpu, LandTile.PictureSide));
+        return m_sheets[^1];
     }
 
     private (Int2 First, Int2 Last) CellsIn(in LandView view, float marginInTiles)

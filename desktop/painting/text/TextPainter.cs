@@ -38,7 +38,7 @@ internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget b
     public void Flush()
     {
         foreach (var (patch, toPixels, tint, _) in m_held)
-            batch.Add(patch.Sheet, patch.Across, patch.Down, toPixels, tint);
+            batch.Add(patch.Sheet.Paint, patch.Across, patch.Down, toPixels, tint);
         m_held.Clear();
     }
 
