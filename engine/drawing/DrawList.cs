@@ -18,11 +18,21 @@ internal sealed class DrawList
     private readonly List<Canvas> m_canvases = [];
     private long m_lastSerial;
 
+    // Where the objects of the drawables stood when a frame last looked, by the object's slot. An object is looked at
+    // again only once it has moved, so that the still parts of a map off screen are passed by without touching them.
+    private Placement[] m_placements = new Placement[256];
+    private readonly Stack<int> m_freeSlots = [];
+    private int m_slotsTaken;
+
     public void Add(Drawable drawable)
     {
         if (drawable.Serial == 0)
             drawable.Serial = ++m_lastSerial;
-        var entry = new Entry(drawable, drawable.Owner, drawable.Area);
+        var owner = drawable.Owner;
+        if (owner.PlacementSlot < 0)
+            owner.PlacementSlot = TakeSlot();
+        m_placements[owner.PlacementSlot].Drawables++;
+        var entry = new Entry(drawable, owner, drawable.Area, owner.PlacementSlot);
         m_sorted.Insert(~m_sorted.BinarySearch(entry, ByDrawable), entry);
         if (drawable is Canvas canvas)
             m_canvases.Insert(~m_canvases.BinarySearch(canvas, BackToFront), canvas);
@@ -33,7 +43,17 @@ internal sealed class DrawList
         m_sorted.RemoveAt(IndexOf(drawable));
         if (drawable is Canvas canvas)
             m_canvases.Remove(canvas);
+
+        var owner = drawable.Owner;
+        if (--m_placements[owner.PlacementSlot].Drawables == 0)
+        {
+            m_freeSlots.Push(owner.PlacementSlot);
+            owner.PlacementSlot = -1;
+        }
     }
+
+    /// <summary>The object in a slot has moved since a frame last looked.</summary>
+    public void Moved(int slot) => m_placements[slot].HasMoved = true;
 
     public void Paint(IPainter painter)
     {
@@ -42,14 +62,22 @@ internal sealed class DrawList
         painter.Clear(camera?.Background ?? Color.Black);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(m_sorted))
         {
-            if (entry.Area is not { } area || frame.IsOnScreen(area, entry.Owner.WorldMatrix.Flat * frame.WorldToScreen))
-                entry.Drawable.Draw(frame);
+            ref var placement = ref m_placements[entry.Slot];
+            if (placement.HasMoved)
+                (placement.ToWorld, placement.HasMoved) = (entry.Owner.WorldMatrix.Flat, false);
+
+            var toScreen = placement.ToWorld * frame.WorldToScreen;
+            if (entry.Area is not { } area || frame.IsOnScreen(area, toScreen))
+                entry.Drawable.Draw(frame, toScreen);
         }
     }
 
     /// <summary>Takes the drawable's new <see cref="Drawable.Area"/>.</summary>
-    public void Refresh(Drawable drawable) =>
-        CollectionsMarshal.AsSpan(m_sorted)[IndexOf(drawable)] = new Entry(drawable, drawable.Owner, drawable.Area);
+    public void Refresh(Drawable drawable)
+    {
+        ref var entry = ref CollectionsMarshal.AsSpan(m_sorted)[IndexOf(drawable)];
+        entry = entry with { Area = drawable.Area };
+    }
 
     /// <summary>The frontmost widget, on any canvas, that takes the pointer at a screen point.</summary>
     public SceneObject? PickWidget(Vector2 screenPoint)
@@ -64,7 +92,27 @@ internal sealed class DrawList
         return null;
     }
 
-    private int IndexOf(Drawable drawable) => m_sorted.BinarySearch(new Entry(drawable, null!, null), ByDrawable);
+    private int IndexOf(Drawable drawable) => m_sorted.BinarySearch(new Entry(drawable, null!, null, -1), ByDrawable);
 
-    private readonly record struct Entry(Drawable Drawable, SceneObject Owner, Rect? Area);
+    private int TakeSlot()
+    {
+        if (!m_freeSlots.TryPop(out var slot))
+        {
+            slot = m_slotsTaken++;
+            if (slot == m_placements.Length)
+                Array.Resize(ref m_placements, slot * 2);
+        }
+
+        m_placements[slot] = new Placement { HasMoved = true };
+        return slot;
+    }
+
+    private readonly record struct Entry(Drawable Drawable, SceneObject Owner, Rect? Area, int Slot);
+
+    private struct Placement
+    {
+        public Matrix3x2 ToWorld;
+        public bool HasMoved;
+        public int Drawables;
+    }
 }

@@ -17,7 +17,8 @@ public abstract class Drawable : Component
     /// </summary>
     internal virtual Rect? Area => null;
 
-    internal abstract void Draw(in Frame frame);
+    /// <param name="toScreen">From the object to the screen, as the frame found it.</param>
+    internal abstract void Draw(in Frame frame, in Matrix3x2 toScreen);
 
     protected override void OnEnabled() => Runtime.Current.Drawables.Add(this);
 

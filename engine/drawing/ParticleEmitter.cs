@@ -36,12 +36,10 @@ public sealed class ParticleEmitter : Drawable
             m_particles.Add(new Particle(m_time, Rng.Direction() * Speed * Rng.Range(0.6f, 1), StartColor));
     }
 
-    internal override void Draw(in Frame frame)
+    internal override void Draw(in Frame frame, in Matrix3x2 toScreen)
     {
         if (Sprite is null)
             return;
-
-        var toScreen = Owner.WorldMatrix.Flat * frame.WorldToScreen;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(m_particles))
         {
             var age = m_time - particle.BornAt;

@@ -36,7 +36,7 @@ public sealed class SpriteRenderer : Drawable, ISpriteView
 
     private Rect? Rectangle => Sprite is { } sprite ? Rect.AroundPivot(Size, Pivot ?? sprite.Pivot) : null;
 
-    internal override void Draw(in Frame frame)
+    internal override void Draw(in Frame frame, in Matrix3x2 toScreen)
     {
         if (Sprite is null || Color.A <= 0)
             return;
@@ -44,7 +44,7 @@ public sealed class SpriteRenderer : Drawable, ISpriteView
         var rect = Rectangle.GetValueOrDefault();
         if (Sprite is ShapeSprite shape)
             frame.DrawShape(shape, rect, Owner.WorldMatrix.Flat, Color, Material?.Overlay);
-        else if (frame.TryPlace(rect, Owner.WorldMatrix.Flat * frame.WorldToScreen, out var toPixels))
+        else if (frame.TryPlace(rect, toScreen, out var toPixels))
             frame.Painter.DrawSprite(new SpriteDraw(Sprite, Size, toPixels, Color, Material) { Fit = Fit });
     }
 

@@ -11,6 +11,9 @@ public partial class SceneObject
     // The running colliders on this object, which keep their outlines until it moves.
     private List<Collider>? m_colliders;
 
+    /// <summary>Where the draw list keeps this object's placement while drawables on it run; otherwise -1.</summary>
+    internal int PlacementSlot { get; set; } = -1;
+
     public Vector3 LocalPosition
     {
         get => m_offset + Origin.WithZ();
@@ -139,6 +142,8 @@ public partial class SceneObject
             return;
 
         m_worldMatrixIsStale = true;
+        if (PlacementSlot >= 0)
+            Runtime.Current.Drawables.Moved(PlacementSlot);
         if (m_colliders is { } colliders)
         {
             foreach (var collider in colliders)

@@ -3,7 +3,7 @@ namespace Roundlings.Engine;
 /// <summary>Draws the widgets under its object, in the world: parents before children, siblings in order.</summary>
 public class Canvas : Drawable
 {
-    internal override void Draw(in Frame frame) => DrawTree(Owner, ToScreen(frame.WorldToScreen), 1, frame);
+    internal override void Draw(in Frame frame, in Matrix3x2 toScreen) => DrawTree(Owner, toScreen, 1, frame);
 
     internal SceneObject? Pick(Vector2 screenPoint, in Matrix3x2 worldToScreen) =>
         PickInTree(Owner, ToScreen(worldToScreen), screenPoint);

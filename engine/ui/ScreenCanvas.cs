@@ -14,11 +14,11 @@ public sealed class ScreenCanvas : Canvas
 
     internal override bool IsOnScreenLayer => true;
 
-    internal override void Draw(in Frame frame)
+    internal override void Draw(in Frame frame, in Matrix3x2 toScreen)
     {
         // The window may have been resized since the last step.
         Fit();
-        base.Draw(frame);
+        base.Draw(frame, ToScreen(frame.WorldToScreen));
     }
 
     protected override void OnCreated() => Fit();

@@ -25,12 +25,48 @@ public sealed class DrawListTests
         Assert.Equal(["0", "1", "3"], Drawn(host));
     }
 
+    [Fact]
+    public void A_sprite_is_drawn_where_its_object_stands_after_the_object_or_a_parent_moves_or_its_drawing_pauses()
+    {
+        using var host = new HeadlessHost(() => Stage.Add(new SceneObject("camera").With(new Camera())));
+        var (parent, paused, sibling, twice) = (Add(1, new(0, 0)), Add(2, new(1, 0)), Add(3, new(2, 0)), Add(4, new(3, 0)));
+        paused.Owner.SetParent(parent.Owner);
+        var neighbour = sibling.Owner.Add(new SpriteRenderer { Order = 5, Sprite = Dot, Color = Color.Hex(0x050000) });
+        host.Step();
+        var before = Places(host);
+
+        // Each moves up in its own way; the paused one rises with its parent, and then by itself.
+        parent.Owner.Position += Vector3.UnitY;
+        neighbour.Enabled = false;
+        paused.Enabled = false;
+        Places(host);
+        paused.Owner.LocalPosition += Vector3.UnitY;
+        paused.Enabled = true;
+        sibling.Owner.Position += Vector3.UnitY;
+        twice.Owner.Position += Vector3.UnitY / 2;
+        _ = twice.Owner.Position;
+        twice.Owner.Position += Vector3.UnitY / 2;
+
+        var after = Places(host);
+        var units = new Dictionary<string, float> { ["1"] = 1, ["2"] = 2, ["3"] = 1, ["4"] = 1 };
+        Assert.Equal(units.Keys, after.Keys.Order());
+        Assert.All(after, place =>
+            Assert.Equal(before[place.Key].Y - units[place.Key] * Camera.Main!.PixelsPerUnit, place.Value.Y, 3));
+    }
+
     private static SpriteRenderer Add(int order, Vector2 position)
     {
         // The tint tells the drawings apart.
         var renderer = new SpriteRenderer { Order = order, Sprite = Dot, Color = Color.Hex(0x010000 * order) };
         Stage.Add(new SceneObject($"{order}").With(renderer)).Position = position.WithZ();
         return renderer;
+    }
+
+    private static Dictionary<string, Vector2> Places(HeadlessHost host)
+    {
+        var painter = new Recorder();
+        host.Runtime.Paint(painter);
+        return painter.Places;
     }
 
     private static List<string> Drawn(HeadlessHost host)
@@ -44,9 +80,16 @@ public sealed class DrawListTests
     {
         public List<string> Drawn { get; } = [];
 
+        /// <summary>The pixel at which each sprite's box has its top left corner.</summary>
+        public Dictionary<string, Vector2> Places { get; } = [];
+
         public void Clear(Color background) => Drawn.Clear();
 
-        public void DrawSprite(in SpriteDraw draw) => Drawn.Add($"{MathF.Round(draw.Tint.R * 255)}");
+        public void DrawSprite(in SpriteDraw draw)
+        {
+            Drawn.Add($"{MathF.Round(draw.Tint.R * 255)}");
+            Places[Drawn[^1]] = draw.ToPixels.Translation;
+        }
 
         public void DrawShape(in ShapeDraw draw)
         {
