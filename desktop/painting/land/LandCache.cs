@@ -1,12 +1,10 @@
-using SkiaSharp;
-
 namespace Roundlings.Desktop;
 
 /// <summary>
 /// Keeps a stretch of land on screen while the camera zooms. The tiles at hand are scaled, while those for the new
 /// scale are painted in the background; when they are all there, they take over.
 /// </summary>
-internal sealed class LandCache(GRContext? gpu, FrameBudget budget) : IDisposable
+internal sealed class LandCache(LandSheets sheets, FrameBudget budget) : IDisposable
 {
     // How far tiles are scaled, either way, before better ones are begun; and before they will not do at all.
     private const float Tolerable = 1.25f;
@@ -27,14 +25,14 @@ internal sealed class LandCache(GRContext? gpu, FrameBudget budget) : IDisposabl
         if (m_shown is null || !Suits(m_shown, view, Usable))
         {
             Dispose();
-            m_shown = new TileGrid(gpu, view.PixelsPerUnit);
+            m_shown = new TileGrid(sheets, view.PixelsPerUnit);
         }
 
         var tolerance = m_framesAtScale >= FramesToRest ? 1 : Tolerable;
         if (m_coming is not null && !Suits(m_coming, view, tolerance * tolerance))
             Drop(ref m_coming);
         if (!Suits(m_shown, view, tolerance))
-            m_coming ??= new TileGrid(gpu, view.PixelsPerUnit);
+            m_coming ??= new TileGrid(sheets, view.PixelsPerUnit);
 
         if (m_coming is not null && (m_coming.Refresh(land, view) || budget.IsUnlimited))
         {

@@ -10,6 +10,7 @@ internal sealed class LandLayer(GRContext? gpu, QuadBatch batch, FrameBudget bud
 {
     private readonly List<LandPiece> m_pieces = [];
     private readonly List<LandCache> m_caches = [];
+    private readonly LandSheets m_sheets = new(gpu);
     private Matrix3x2 m_worldToPixels;
     private int m_stretchesDrawn;
 
@@ -28,7 +29,7 @@ internal sealed class LandLayer(GRContext? gpu, QuadBatch batch, FrameBudget bud
         if (m_pieces.Count == 0)
             return;
         if (m_stretchesDrawn == m_caches.Count)
-            m_caches.Add(new LandCache(gpu, budget));
+            m_caches.Add(new LandCache(m_sheets, budget));
 
         var clip = canvas.DeviceClipBounds;
         var view = new LandView(m_worldToPixels.M11, m_worldToPixels.Translation, new Vector2(clip.Right, clip.Bottom));
@@ -42,7 +43,12 @@ internal sealed class LandLayer(GRContext? gpu, QuadBatch batch, FrameBudget bud
         for (var i = m_stretchesDrawn; i < m_caches.Count; i++)
             m_caches[i].Dispose();
         m_stretchesDrawn = 0;
+        m_sheets.Trim();
     }
 
-    public void Dispose() => m_caches.ForEach(cache => cache.Dispose());
+    public void Dispose()
+    {
+        m_caches.ForEach(cache => cache.Dispose());
+        m_sheets.Dispose();
+    }
 }

@@ -8,7 +8,7 @@ namespace Roundlings.Desktop;
 /// </summary>
 internal sealed class LandSheet : IDisposable
 {
-    private const int SlotsAcross = 8;
+    private const int SlotsAcross = 4;
     private const int Slots = SlotsAcross * SlotsAcross;
 
     private readonly ITexture m_texture;
@@ -38,6 +38,8 @@ internal sealed class LandSheet : IDisposable
     }
 
     public bool IsFull => m_taken == ulong.MaxValue >> (64 - Slots);
+
+    public bool IsEmpty => m_taken == 0;
 
     public SKPaint Paint(bool isOpaque, bool isExact) => m_paints[(isOpaque ? 2 : 0) + (isExact ? 1 : 0)];
 

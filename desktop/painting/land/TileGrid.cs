@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Roundlings.Desktop;
 
 /// <summary>
@@ -12,21 +10,20 @@ internal sealed class TileGrid : IDisposable
     private const float PaintedAhead = 0.6f;
     private const float Kept = 0.75f;
 
-    private readonly GRContext? m_gpu;
+    private readonly LandSheets m_sheets;
     private readonly float m_pixelsPerUnit;
     private readonly Matrix3x2 m_worldToGrid;
     private readonly LandBrush m_brush;
     private readonly Dictionary<Int2, LandTile> m_tiles = [];
     private readonly List<LandTile> m_unready = [];
-    private readonly List<LandSheet> m_sheets = [];
     private readonly Func<LandSheet> m_sheetWithRoom;
 
-    public TileGrid(GRContext? gpu, float pixelsPerUnit)
+    public TileGrid(LandSheets sheets, float pixelsPerUnit)
     {
-        (m_gpu, m_pixelsPerUnit) = (gpu, pixelsPerUnit);
+        (m_sheets, m_pixelsPerUnit) = (sheets, pixelsPerUnit);
         m_worldToGrid = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
         m_brush = new LandBrush(pixelsPerUnit);
-        m_sheetWithRoom = SheetWithRoom;
+        m_sheetWithRoom = sheets.WithRoom;
     }
 
     /// <summary>How many screen pixels one of the grid's covers.</summary>
@@ -58,8 +55,8 @@ internal sealed class TileGrid : IDisposable
         // tiles are taken sheet by sheet.
         foreach (var isOpaque in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (var sheet in m_sheets)
-                Draw(batch, view, sheet, isOpaque);
+            for (var i = 0; i < m_sheets.All.Count; i++)
+                Draw(batch, view, m_sheets.All[i], isOpaque);
         }
     }
 
@@ -67,8 +64,6 @@ internal sealed class TileGrid : IDisposable
     {
         foreach (var tile in m_tiles.Values)
             tile.Dispose();
-        foreach (var sheet in m_sheets)
-            sheet.Dispose();
     }
 
     private bool Refresh(ReadOnlySpan<LandPiece> land, (Int2 First, Int2 Last) cells)
@@ -110,19 +105,6 @@ internal sealed class TileGrid : IDisposable
                 tile.Draw(batch, sheet, pixels, isExact, isOpaque);
             }
         }
-    }
-
-    // Sheets are kept for as long as the grid: it keeps about as many tiles at every place of the view.
-    private LandSheet SheetWithRoom()
-    {
-        foreach (var sheet in m_sheets)
-        {
-            if (!sheet.IsFull)
-                return sheet;
-        }
-
-        m_sheets.Add(new LandSheet(m_gpu, LandTile.PictureSide));
-        return m_sheets[^1];
     }
 
     private (Int2 First, Int2 Last) CellsIn(in LandView view, float marginInTiles)
