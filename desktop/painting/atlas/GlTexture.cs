@@ -12,10 +12,11 @@ internal sealed unsafe class GlTexture : ITexture
     private const uint Texture2D = 0x0DE1;
     private const uint UnsignedByte = 0x1401;
     private const uint Rgba = 0x1908;
-    private const uint Bgra = 0x80E1;
     private const uint Rgba8 = 0x8058;
 
-    private static readonly uint PixelOrder = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? Bgra : Rgba;
+    // Texels go to OpenGL in the order that it keeps them. Handed another, a software driver reorders them one by
+    // one, several times slower than Skia does here. Only the thread that draws writes, so one buffer serves all.
+    private static byte[] s_inOrder = [];
 
     private readonly GRContext m_gpu;
     private readonly uint m_id;
@@ -30,7 +31,7 @@ internal sealed unsafe class GlTexture : ITexture
         generate(1, &id);
         (m_gpu, m_id) = (gpu, id);
         Bind();
-        allocate(Texture2D, 0, Rgba8, size.Width, size.Height, 0, PixelOrder, UnsignedByte, 0);
+        allocate(Texture2D, 0, Rgba8, size.Width, size.Height, 0, Rgba, UnsignedByte, 0);
 
         // From here on it is Skia's to delete.
         var info = new GRGlTextureInfo(Texture2D, id, Rgba8);
@@ -46,9 +47,25 @@ internal sealed unsafe class GlTexture : ITexture
             SDL_GL_GetProcAddress("glTexSubImage2D");
 
         Bind();
-        upload(
-            Texture2D, 0, corner.X, corner.Y, pixels.Width, pixels.Height, PixelOrder, UnsignedByte,
-            pixels.GetPixels());
+        if (pixels.ColorType == SKColorType.Rgba8888)
+        {
+            Upload(pixels.GetPixels());
+            return;
+        }
+
+        var inOrder = pixels.Info.WithColorType(SKColorType.Rgba8888);
+        if (s_inOrder.Length < inOrder.BytesSize)
+            s_inOrder = new byte[inOrder.BytesSize];
+
+        fixed (byte* texels = s_inOrder)
+        {
+            using var source = pixels.PeekPixels();
+            source.ReadPixels(inOrder, (nint)texels, inOrder.RowBytes);
+            Upload((nint)texels);
+        }
+
+        void Upload(nint texels) =>
+            upload(Texture2D, 0, corner.X, corner.Y, pixels.Width, pixels.Height, Rgba, UnsignedByte, texels);
     }
 
     public void Dispose() => Image.Dispose();
