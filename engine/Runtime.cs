@@ -64,6 +64,7 @@ public sealed class Runtime : IDisposable
         Components.LateUpdate();
 
         Scene.DestroyDoomed();
+        Drawables.PutInOrder();
         Preferences.FlushWhenDue();
     }
 

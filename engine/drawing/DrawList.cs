@@ -8,11 +8,18 @@ internal sealed class DrawList
     private static readonly Comparer<Drawable> BackToFront = Comparer<Drawable>.Create(static (a, b) =>
         (a.IsOnScreenLayer, a.Order, a.Serial).CompareTo((b.IsOnScreenLayer, b.Order, b.Serial)));
 
-    private static readonly Comparer<Entry> ByDrawable =
-        Comparer<Entry>.Create(static (a, b) => BackToFront.Compare(a.Drawable, b.Drawable));
+    private static readonly Comparison<Entry> EntriesBackToFront =
+        static (a, b) => BackToFront.Compare(a.Drawable, b.Drawable);
+    private static readonly Comparer<Entry> ByDrawable = Comparer<Entry>.Create(EntriesBackToFront);
 
     // When the view is close, most drawables are off screen: their entries tell so without touching them.
-    private readonly List<Entry> m_sorted = [];
+    private List<Entry> m_sorted = [];
+
+    // Thousands of entries would move for every cart that sets out or arrives, so the list is put in order once a
+    // step instead: a drawable that stops leaves its entry behind, marked, and one that starts waits here.
+    private readonly List<Entry> m_started = [];
+    private List<Entry> m_merged = [];
+    private int m_stopped;
 
     // Apart as well, because every move of the pointer asks them, and they are a handful among thousands.
     private readonly List<Canvas> m_canvases = [];
@@ -33,14 +40,22 @@ internal sealed class DrawList
             owner.PlacementSlot = TakeSlot();
         m_placements[owner.PlacementSlot].Drawables++;
         var entry = new Entry(drawable, owner, drawable.Area, owner.PlacementSlot);
-        m_sorted.Insert(~m_sorted.BinarySearch(entry, ByDrawable), entry);
+        if (IndexOf(drawable) is var index and >= 0)
+            (m_sorted[index], m_stopped) = (entry, m_stopped - 1);
+        else
+            m_started.Add(entry);
+
         if (drawable is Canvas canvas)
             m_canvases.Insert(~m_canvases.BinarySearch(canvas, BackToFront), canvas);
     }
 
     public void Remove(Drawable drawable)
     {
-        m_sorted.RemoveAt(IndexOf(drawable));
+        if (IndexOf(drawable) is var index and >= 0)
+            (m_sorted[index], m_stopped) = (m_sorted[index] with { Slot = Entry.Stopped }, m_stopped + 1);
+        else
+            m_started.RemoveAt(StartedIndexOf(drawable));
+
         if (drawable is Canvas canvas)
             m_canvases.Remove(canvas);
 
@@ -55,13 +70,45 @@ internal sealed class DrawList
     /// <summary>The object in a slot has moved since a frame last looked.</summary>
     public void Moved(int slot) => m_placements[slot].HasMoved = true;
 
+    /// <summary>Merges the drawables that started into the ordered list, and drops those that stopped.</summary>
+    public void PutInOrder()
+    {
+        if (m_started.Count == 0 && m_stopped == 0)
+            return;
+
+        // Each started one is placed by a search, so that the running ones are only copied, never compared.
+        m_started.Sort(EntriesBackToFront);
+        var running = CollectionsMarshal.AsSpan(m_sorted);
+        var from = 0;
+        foreach (var entry in m_started)
+        {
+            var to = from + ~running[from..].BinarySearch(entry, ByDrawable);
+            KeepRunning(running[from..to]);
+            m_merged.Add(entry);
+            from = to;
+        }
+
+        KeepRunning(running[from..]);
+        (m_sorted, m_merged) = (m_merged, m_sorted);
+        m_merged.Clear();
+        m_started.Clear();
+        m_stopped = 0;
+    }
+
     public void Paint(IPainter painter)
     {
         var camera = Camera.Main;
         var frame = new Frame(painter, camera?.WorldToScreenMatrix ?? default, Screen.Size);
         painter.Clear(camera?.Background ?? Color.Black);
+
+        // For what has started or stopped since the last step.
+        PutInOrder();
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(m_sorted))
         {
+            // One that a drawing before it has stopped.
+            if (entry.IsStopped)
+                continue;
+
             ref var placement = ref m_placements[entry.Slot];
             if (placement.HasMoved)
                 (placement.ToWorld, placement.HasMoved) = (entry.Owner.WorldMatrix.Flat, false);
@@ -75,7 +122,9 @@ internal sealed class DrawList
     /// <summary>Takes the drawable's new <see cref="Drawable.Area"/>.</summary>
     public void Refresh(Drawable drawable)
     {
-        ref var entry = ref CollectionsMarshal.AsSpan(m_sorted)[IndexOf(drawable)];
+        ref var entry = ref IndexOf(drawable) is var index and >= 0
+            ? ref CollectionsMarshal.AsSpan(m_sorted)[index]
+            : ref CollectionsMarshal.AsSpan(m_started)[StartedIndexOf(drawable)];
         entry = entry with { Area = drawable.Area };
     }
 
@@ -92,7 +141,34 @@ internal sealed class DrawList
         return null;
     }
 
-    private int IndexOf(Drawable drawable) => m_sorted.BinarySearch(new Entry(drawable, null!, null, -1), ByDrawable);
+    /// <summary>Where the drawable's entry is in the ordered list, running or stopped; negative if it is not.</summary>
+    private int IndexOf(Drawable drawable) =>
+        m_sorted.BinarySearch(new Entry(drawable, null!, null, Entry.Stopped), ByDrawable);
+
+    private int StartedIndexOf(Drawable drawable)
+    {
+        for (var i = m_started.Count - 1; ; i--)
+        {
+            if (m_started[i].Drawable == drawable)
+                return i;
+        }
+    }
+
+    // Copies whole runs at a time: only a handful of entries stop in a frame.
+    private void KeepRunning(ReadOnlySpan<Entry> entries)
+    {
+        var runFrom = 0;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].IsStopped)
+            {
+                m_merged.AddRange(entries[runFrom..i]);
+                runFrom = i + 1;
+            }
+        }
+
+        m_merged.AddRange(entries[runFrom..]);
+    }
 
     private int TakeSlot()
     {
@@ -107,7 +183,13 @@ internal sealed class DrawList
         return slot;
     }
 
-    private readonly record struct Entry(Drawable Drawable, SceneObject Owner, Rect? Area, int Slot);
+    /// <param name="Slot">Of the object's placement; <see cref="Stopped"/> once the drawable has stopped.</param>
+    private readonly record struct Entry(Drawable Drawable, SceneObject Owner, Rect? Area, int Slot)
+    {
+        public const int Stopped = -1;
+
+        public bool IsStopped => Slot == Stopped;
+    }
 
     private struct Placement
     {

@@ -54,6 +54,39 @@ public sealed class DrawListTests
             Assert.Equal(before[place.Key].Y - units[place.Key] * Camera.Main!.PixelsPerUnit, place.Value.Y, 3));
     }
 
+    [Fact]
+    public void Drawables_that_start_and_stop_between_frames_are_drawn_in_order_and_only_while_they_run()
+    {
+        using var host = new HeadlessHost(() => Stage.Add(new SceneObject("camera").With(new Camera())));
+        var (a, b, c, d) = (Tinted(2, 1), Tinted(0, 2), Tinted(2, 3), Tinted(1, 4));
+        host.Step();
+        Assert.Equal(["2", "4", "1", "3"], Drawn(host));
+
+        // Stopped and started again, each keeps its place; the new one goes behind those of its order shown before.
+        (a.Enabled, a.Enabled, b.Enabled, b.Enabled, c.Enabled) = (false, true, false, true, false);
+        var e = Tinted(0, 5);
+        Assert.Equal(["2", "5", "4", "1"], Drawn(host));
+
+        // One that starts and stops unseen is not drawn, one that grows before its first frame is drawn as grown,
+        // and those that start together find their places.
+        var f = Tinted(3, 6);
+        f.Enabled = false;
+        var g = Tinted(3, 7);
+        g.Owner.Position = new Vector3(100, 0, 0);
+        g.Size = new Vector2(300);
+        Tinted(1, 8);
+        d.Enabled = false;
+        Assert.Equal(["2", "5", "8", "1", "7"], Drawn(host));
+        Assert.True(e.IsRunning);
+    }
+
+    private static SpriteRenderer Tinted(int order, int tint)
+    {
+        var renderer = new SpriteRenderer { Order = order, Sprite = Dot, Color = Color.Hex(0x010000 * tint) };
+        Stage.Add(new SceneObject($"{tint}").With(renderer));
+        return renderer;
+    }
+
     private static SpriteRenderer Add(int order, Vector2 position)
     {
         // The tint tells the drawings apart.
