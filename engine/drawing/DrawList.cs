@@ -5,19 +5,24 @@ namespace Roundlings.Engine;
 /// <summary>The running drawables, kept in drawing order.</summary>
 internal sealed class DrawList
 {
+    // The started and stopped drawables are merged into the list once they are this many, or this share of it.
+    private const int FewestToMerge = 32;
+    private const int MergedShare = 32;
+
     private static readonly Comparer<Drawable> BackToFront = Comparer<Drawable>.Create(static (a, b) =>
         (a.IsOnScreenLayer, a.Order, a.Serial).CompareTo((b.IsOnScreenLayer, b.Order, b.Serial)));
 
-    private static readonly Comparison<Entry> EntriesBackToFront =
-        static (a, b) => BackToFront.Compare(a.Drawable, b.Drawable);
-    private static readonly Comparer<Entry> ByDrawable = Comparer<Entry>.Create(EntriesBackToFront);
+    private static readonly Comparer<Entry> ByDrawable =
+        Comparer<Entry>.Create(static (a, b) => BackToFront.Compare(a.Drawable, b.Drawable));
 
     // When the view is close, most drawables are off screen: their entries tell so without touching them.
     private List<Entry> m_sorted = [];
 
-    // Thousands of entries would move for every cart that sets out or arrives, so the list is put in order once a
-    // step instead: a drawable that stops leaves its entry behind, marked, and one that starts waits here.
+    // Thousands of entries would move for every cart that sets out or arrives. Instead, a drawable that stops leaves
+    // its entry behind, marked, and one that starts waits here, in order, with the place in the list that it will
+    // take; the frame draws each at its place. Only once enough have gathered are they merged into the list.
     private readonly List<Entry> m_started = [];
+    private readonly List<int> m_startedAt = [];
     private List<Entry> m_merged = [];
     private int m_stopped;
 
@@ -40,10 +45,17 @@ internal sealed class DrawList
             owner.PlacementSlot = TakeSlot();
         m_placements[owner.PlacementSlot].Drawables++;
         var entry = new Entry(drawable, owner, drawable.Area, owner.PlacementSlot);
-        if (IndexOf(drawable) is var index and >= 0)
+        var index = IndexOf(drawable);
+        if (index >= 0)
+        {
             (m_sorted[index], m_stopped) = (entry, m_stopped - 1);
+        }
         else
-            m_started.Add(entry);
+        {
+            var at = ~m_started.BinarySearch(entry, ByDrawable);
+            m_started.Insert(at, entry);
+            m_startedAt.Insert(at, ~index);
+        }
 
         if (drawable is Canvas canvas)
             m_canvases.Insert(~m_canvases.BinarySearch(canvas, BackToFront), canvas);
@@ -52,9 +64,15 @@ internal sealed class DrawList
     public void Remove(Drawable drawable)
     {
         if (IndexOf(drawable) is var index and >= 0)
+        {
             (m_sorted[index], m_stopped) = (m_sorted[index] with { Slot = Entry.Stopped }, m_stopped + 1);
+        }
         else
-            m_started.RemoveAt(StartedIndexOf(drawable));
+        {
+            var at = StartedIndexOf(drawable);
+            m_started.RemoveAt(at);
+            m_startedAt.RemoveAt(at);
+        }
 
         if (drawable is Canvas canvas)
             m_canvases.Remove(canvas);
@@ -70,28 +88,29 @@ internal sealed class DrawList
     /// <summary>The object in a slot has moved since a frame last looked.</summary>
     public void Moved(int slot) => m_placements[slot].HasMoved = true;
 
-    /// <summary>Merges the drawables that started into the ordered list, and drops those that stopped.</summary>
+    /// <summary>
+    /// Merges the drawables that started into the ordered list, and drops those that stopped, once there are enough
+    /// of them to be worth the copy.
+    /// </summary>
     public void PutInOrder()
     {
-        if (m_started.Count == 0 && m_stopped == 0)
+        if (m_started.Count + m_stopped < Math.Max(FewestToMerge, m_sorted.Count / MergedShare))
             return;
 
-        // Each started one is placed by a search, so that the running ones are only copied, never compared.
-        m_started.Sort(EntriesBackToFront);
         var running = CollectionsMarshal.AsSpan(m_sorted);
         var from = 0;
-        foreach (var entry in m_started)
+        for (var i = 0; i < m_started.Count; i++)
         {
-            var to = from + ~running[from..].BinarySearch(entry, ByDrawable);
-            KeepRunning(running[from..to]);
-            m_merged.Add(entry);
-            from = to;
+            KeepRunning(running[from..m_startedAt[i]]);
+            m_merged.Add(m_started[i]);
+            from = m_startedAt[i];
         }
 
         KeepRunning(running[from..]);
         (m_sorted, m_merged) = (m_merged, m_sorted);
         m_merged.Clear();
         m_started.Clear();
+        m_startedAt.Clear();
         m_stopped = 0;
     }
 
@@ -101,21 +120,14 @@ internal sealed class DrawList
         var frame = new Frame(painter, camera?.WorldToScreenMatrix ?? default, Screen.Size);
         painter.Clear(camera?.Background ?? Color.Black);
 
-        // For what has started or stopped since the last step.
-        PutInOrder();
-        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(m_sorted))
+        var (sorted, started) = (m_sorted, m_started);
+        var next = 0;
+        for (var i = 0; i <= sorted.Count; i++)
         {
-            // One that a drawing before it has stopped.
-            if (entry.IsStopped)
-                continue;
-
-            ref var placement = ref m_placements[entry.Slot];
-            if (placement.HasMoved)
-                (placement.ToWorld, placement.HasMoved) = (entry.Owner.WorldMatrix.Flat, false);
-
-            var toScreen = placement.ToWorld * frame.WorldToScreen;
-            if (entry.Area is not { } area || frame.IsOnScreen(area, toScreen))
-                entry.Drawable.Draw(frame, toScreen);
+            for (; next < started.Count && m_startedAt[next] == i; next++)
+                Draw(started[next], frame);
+            if (i < sorted.Count && !sorted[i].IsStopped)
+                Draw(sorted[i], frame);
         }
     }
 
@@ -154,7 +166,18 @@ internal sealed class DrawList
         }
     }
 
-    // Copies whole runs at a time: only a handful of entries stop in a frame.
+    private void Draw(in Entry entry, in Frame frame)
+    {
+        ref var placement = ref m_placements[entry.Slot];
+        if (placement.HasMoved)
+            (placement.ToWorld, placement.HasMoved) = (entry.Owner.WorldMatrix.Flat, false);
+
+        var toScreen = placement.ToWorld * frame.WorldToScreen;
+        if (entry.Area is not { } area || frame.IsOnScreen(area, toScreen))
+            entry.Drawable.Draw(frame, toScreen);
+    }
+
+    // Copies whole runs at a time: only a handful of entries stop between merges.
     private void KeepRunning(ReadOnlySpan<Entry> entries)
     {
         var runFrom = 0;

@@ -74,10 +74,31 @@ public sealed class DrawListTests
         var g = Tinted(3, 7);
         g.Owner.Position = new Vector3(100, 0, 0);
         g.Size = new Vector2(300);
-        Tinted(1, 8);
+        var k = Tinted(1, 8);
         d.Enabled = false;
         Assert.Equal(["2", "5", "8", "1", "7"], Drawn(host));
+
+        // Enough start at once to be merged into the list at the next step; then one stops and more start; then a
+        // second merge, into a list that is no longer empty. Those running are drawn by order, then as first shown.
+        List<SpriteRenderer> made = [a, b, c, d, e, f, g, k];
+        var many = Enumerable.Range(0, 60).Select(i => Tinted(i % 4, 10 + i)).ToList();
+        made.AddRange(many);
+        many.Where((_, i) => i % 3 == 0).ToList().ForEach(renderer => renderer.Enabled = false);
+        host.Step();
+        many[1].Enabled = false;
+        made.AddRange([Tinted(2, 90), Tinted(0, 91), Tinted(5, 92), Tinted(-1, 93)]);
+        Assert.Equal(Expected(), Drawn(host));
+
+        var more = Enumerable.Range(0, 40).Select(i => Tinted(3 - i % 5, 100 + i)).ToList();
+        made.AddRange(more);
+        more[7].Enabled = false;
+        host.Step();
+        Assert.Equal(Expected(), Drawn(host));
         Assert.True(e.IsRunning);
+
+        IEnumerable<string> Expected() => made.Where(renderer => renderer.IsRunning)
+            .OrderBy(renderer => renderer.Order)
+            .Select(renderer => $"{MathF.Round(renderer.Color.R * 255)}");
     }
 
     private static SpriteRenderer Tinted(int order, int tint)
