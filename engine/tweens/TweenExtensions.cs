@@ -24,8 +24,9 @@ public static class TweenExtensions
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato, float elasticity)
         {
             var id = Start(target, TweenProperty.Scale, new Vector4(punch, 0), seconds);
-            ref var tween = ref Runner.Of(id);
-            (tween.Swings, tween.Elasticity) = (Math.Max(1, (int)MathF.Ceiling(vibrato * seconds)), elasticity);
+            ref var hooks = ref Runner.HooksFor(id);
+            (hooks.Swings, hooks.Elasticity) = (Math.Max(1, (int)MathF.Ceiling(vibrato * seconds)), elasticity);
+            Runner.Of(id).Punch = true;
             return new Tween(Runner, id);
         }
 

@@ -35,5 +35,9 @@ internal sealed record TweenProperty(string Group, Func<Entity, Vector4> Read, A
     public static readonly TweenProperty Alpha =
         Tint with { Write = static (e, v) => ((ITinted)e).Color = ((ITinted)e).Color with { A = v.W } };
 
+    /// <summary>Every property, so that a tween can name its own by a small number.</summary>
+    public static readonly TweenProperty[] All =
+        [Position, LocalPosition, AnchoredPosition, Scale, ScaleY, Tint, Alpha];
+
     private static Vector4 Widen(Vector3 value) => new(value, 0);
 }

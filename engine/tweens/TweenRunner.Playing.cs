@@ -69,13 +69,16 @@ internal sealed partial class TweenRunner
         if (tween.Kind != TweenKind.Property)
             return;
 
+        var property = TweenProperty.All[tween.Property];
         if (!tween.HasFrom)
-            (tween.From, tween.HasFrom) = (tween.Property!.Read(tween.Target), true);
+            (tween.From, tween.HasFrom) = (property.Read(tween.Target), true);
+        var id = HooksOf(slot).Id;
         foreach (var other in tween.Target.Tweens!)
         {
             ref var rival = ref Of(other);
-            if (rival is { Kind: TweenKind.Property, Started: true } && rival.Property!.Group == tween.Property!.Group)
-                rival.Overruled = other != tween.Id;
+            if (rival is { Kind: TweenKind.Property, Started: true }
+                && TweenProperty.All[rival.Property].Group == property.Group)
+                rival.Overruled = other != id;
         }
     }
 
@@ -84,7 +87,7 @@ internal sealed partial class TweenRunner
         if (At(slot).Kind != TweenKind.Sequence)
             return;
 
-        for (var step = StepsOf(slot).Last; step >= 0; step = At(step).PreviousStep)
+        for (var step = StepsOf(slot).Last; step >= 0; step = HooksOf(step).PreviousStep)
             Rewind(step);
         Forget(slot);
     }
@@ -112,7 +115,7 @@ internal sealed partial class TweenRunner
             // An overruled tween keeps its timing and its callbacks; it only stops writing.
             case TweenKind.Property:
                 if (tween.HasFrom && (!tween.Overruled || backward && tween.Sequence >= 0))
-                    tween.Property!.Write(tween.Target, ValueAt(slot, ProgressAt(slot, time)));
+                    TweenProperty.All[tween.Property].Write(tween.Target, ValueAt(slot, ProgressAt(slot, time)));
                 break;
 
             case TweenKind.Sequence:
@@ -126,12 +129,13 @@ internal sealed partial class TweenRunner
         ref var tween = ref At(slot);
         if (tween.OnPath)
             return new Vector4(HooksOf(slot).Path!.At(progress), 0);
-        if (tween.Swings == 0)
+        if (!tween.Punch)
             return Vector4.Lerp(tween.From, tween.Goal, progress);
 
-        var wave = float.SinPi(progress * tween.Swings);
-        var strength = 1 - MathF.Floor(progress * tween.Swings) / tween.Swings;
-        return tween.From + tween.Goal * (wave * strength * (wave < 0 ? tween.Elasticity : 1));
+        ref var hooks = ref HooksOf(slot);
+        var wave = float.SinPi(progress * hooks.Swings);
+        var strength = 1 - MathF.Floor(progress * hooks.Swings) / hooks.Swings;
+        return tween.From + tween.Goal * (wave * strength * (wave < 0 ? hooks.Elasticity : 1));
     }
 
     private float ProgressAt(int slot, float time)

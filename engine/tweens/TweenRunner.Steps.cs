@@ -15,16 +15,17 @@ internal sealed partial class TweenRunner
         ref var steps = ref StepsOf(sequence);
         var (before, index) = (steps.Last, steps.Count);
         while (before >= 0 && At(before).Delay > added.Delay)
-            (before, index) = (At(before).PreviousStep, index - 1);
+            (before, index) = (HooksOf(before).PreviousStep, index - 1);
 
-        var after = before >= 0 ? At(before).NextStep : steps.First;
-        (added.PreviousStep, added.NextStep) = (before, after);
+        var after = before >= 0 ? HooksOf(before).NextStep : steps.First;
+        ref var hooks = ref HooksOf(step);
+        (hooks.PreviousStep, hooks.NextStep) = (before, after);
         if (before >= 0)
-            At(before).NextStep = step;
+            HooksOf(before).NextStep = step;
         else
             steps.First = step;
         if (after >= 0)
-            At(after).PreviousStep = step;
+            HooksOf(after).PreviousStep = step;
         else
             steps.Last = step;
         steps.Count++;
@@ -33,36 +34,36 @@ internal sealed partial class TweenRunner
         if (index < steps.Reached)
             Forget(sequence);
         else if (index == steps.Reached)
-            (steps.Next, steps.NextStart) = (step, added.Delay);
+            (owner.Next, owner.NextStart) = (step, added.Delay);
     }
 
     private void ShowSteps(int sequence, float time, bool backward)
     {
-        ref var steps = ref StepsOf(sequence);
         if (backward)
         {
-            for (var step = steps.Last; step >= 0; step = At(step).PreviousStep)
+            for (var step = StepsOf(sequence).Last; step >= 0; step = HooksOf(step).PreviousStep)
                 RetreatTo(step, time);
             return;
         }
 
-        var forgotten = steps.Forgotten;
+        ref var owner = ref At(sequence);
+        var forgotten = owner.Forgotten;
         var kept = -1;
-        for (var step = steps.FirstPlaying; step >= 0 && forgotten == steps.Forgotten; step = At(step).NextPlaying)
+        for (var step = owner.FirstPlaying; step >= 0 && forgotten == owner.Forgotten; step = At(step).NextPlaying)
         {
             AdvanceTo(step, time);
             if (!IsOver(step))
                 kept = step;
-            else if (forgotten == steps.Forgotten)
+            else if (forgotten == owner.Forgotten)
                 Unchain(sequence, step, kept);
         }
 
-        while (steps.NextStart <= time + Slack)
+        while (owner.NextStart <= time + Slack)
         {
-            var step = steps.Next;
-            steps.Next = At(step).NextStep;
-            steps.Reached++;
-            steps.NextStart = steps.Next >= 0 ? At(steps.Next).Delay : float.PositiveInfinity;
+            var step = owner.Next;
+            owner.Next = HooksOf(step).NextStep;
+            StepsOf(sequence).Reached++;
+            owner.NextStart = owner.Next >= 0 ? At(owner.Next).Delay : float.PositiveInfinity;
             AdvanceTo(step, time);
             if (!IsOver(step))
                 Chain(sequence, step);
@@ -74,7 +75,7 @@ internal sealed partial class TweenRunner
         ref var steps = ref StepsOf(sequence);
         At(step).NextPlaying = -1;
         if (steps.LastPlaying < 0)
-            steps.FirstPlaying = step;
+            At(sequence).FirstPlaying = step;
         else
             At(steps.LastPlaying).NextPlaying = step;
         steps.LastPlaying = step;
@@ -83,11 +84,11 @@ internal sealed partial class TweenRunner
     // The step keeps its link, so that a walk can go on from it.
     private void Unchain(int sequence, int step, int before)
     {
-        ref var steps = ref StepsOf(sequence);
         if (before < 0)
-            steps.FirstPlaying = At(step).NextPlaying;
+            At(sequence).FirstPlaying = At(step).NextPlaying;
         else
             At(before).NextPlaying = At(step).NextPlaying;
+        ref var steps = ref StepsOf(sequence);
         if (steps.LastPlaying == step)
             steps.LastPlaying = before;
     }
@@ -95,8 +96,9 @@ internal sealed partial class TweenRunner
     private void Forget(int sequence)
     {
         ref var steps = ref StepsOf(sequence);
-        (steps.FirstPlaying, steps.LastPlaying, steps.Next, steps.Reached) = (-1, -1, steps.First, 0);
-        steps.NextStart = steps.First >= 0 ? At(steps.First).Delay : float.PositiveInfinity;
-        steps.Forgotten++;
+        ref var owner = ref At(sequence);
+        (owner.FirstPlaying, steps.LastPlaying, owner.Next, steps.Reached) = (-1, -1, steps.First, 0);
+        owner.NextStart = steps.First >= 0 ? At(steps.First).Delay : float.PositiveInfinity;
+        owner.Forgotten++;
     }
 }

@@ -17,7 +17,7 @@ internal sealed partial class TweenRunner
     private TweenSlot[][] m_slots = [];
     private TweenHooks[][] m_hooks = [];
     private TweenSteps[][] m_steps = [];
-    private readonly List<int> m_running = [];
+    private readonly List<Running> m_running = [];
 
     // By id: where the tween is, and a count that changes whenever the id is given up, which cuts off old handles.
     private readonly List<int> m_where = [];
@@ -43,16 +43,17 @@ internal sealed partial class TweenRunner
         var slot = Start(owner, TweenKind.Value, seconds);
         ref var tween = ref At(slot);
         (tween.From.X, tween.Goal.X) = (from, to);
-        HooksOf(slot).Apply = apply;
-        return tween.Id;
+        ref var hooks = ref HooksOf(slot);
+        hooks.Apply = apply;
+        return hooks.Id;
     }
 
     public int StartProperty(Entity target, TweenProperty property, Vector4 goal, float seconds)
     {
         var slot = Start(target, TweenKind.Property, seconds);
         ref var tween = ref At(slot);
-        (tween.Property, tween.Goal) = (property, goal);
-        return tween.Id;
+        (tween.Property, tween.Goal) = ((byte)Array.IndexOf(TweenProperty.All, property), goal);
+        return HooksOf(slot).Id;
     }
 
     public int StartSequence(Entity owner)
@@ -62,11 +63,18 @@ internal sealed partial class TweenRunner
         steps = default;
         (steps.First, steps.Last) = (-1, -1);
         Forget(slot);
-        return At(slot).Id;
+        return HooksOf(slot).Id;
     }
 
     /// <summary>Hands a tween over to a sequence. It is a recent one, so the search is from the end.</summary>
-    public void Withdraw(int id) => m_running.RemoveAt(m_running.LastIndexOf(m_where[id]));
+    public void Withdraw(int id)
+    {
+        var slot = m_where[id];
+        var i = m_running.Count - 1;
+        while (m_running[i].Slot != slot)
+            i--;
+        m_running.RemoveAt(i);
+    }
 
     /// <summary>Stops, where they stand, the tweens aimed at this very entity.</summary>
     public void KillAimedAt(Entity target)
@@ -86,25 +94,26 @@ internal sealed partial class TweenRunner
         var count = m_running.Count;
         for (var i = 0; i < count; i++)
         {
-            var slot = m_running[i];
+            // The target comes with the entry, so that it is fetched together with the slot rather than after it.
+            var (slot, target) = m_running[i];
             ref var tween = ref At(slot);
-            if (!tween.Paused)
+            if (!target.IsDestroyed && !tween.Paused)
                 AdvanceTo(slot, tween.Elapsed += tween.RealTime ? time.RealDelta : time.Delta);
         }
 
         var kept = 0;
         for (var i = 0; i < m_running.Count; i++)
         {
-            var slot = m_running[i];
-            if (IsOver(slot))
+            var running = m_running[i];
+            if (IsOver(running.Slot))
             {
-                Recycle(slot);
+                Recycle(running.Slot);
                 continue;
             }
 
             // Most frames nothing ends, and nothing needs to move.
             if (kept != i)
-                m_running[kept] = slot;
+                m_running[kept] = running;
             kept++;
         }
 
@@ -142,11 +151,12 @@ internal sealed partial class TweenRunner
 
         m_where[id] = slot;
         ref var tween = ref At(slot);
-        (tween.Id, tween.Kind, tween.Target, tween.Duration, tween.Loops) =
-            (id, kind, target, MathF.Max(duration, 0), 1);
-        (tween.Sequence, tween.NextPlaying, tween.NextStep, tween.PreviousStep) = (-1, -1, -1, -1);
+        (tween.Kind, tween.Target, tween.Duration, tween.Loops) = (kind, target, MathF.Max(duration, 0), 1);
+        (tween.Sequence, tween.NextPlaying) = (-1, -1);
+        ref var hooks = ref HooksOf(slot);
+        (hooks.Id, hooks.NextStep, hooks.PreviousStep) = (id, -1, -1);
         (target.Tweens ??= []).Add(id);
-        m_running.Add(slot);
+        m_running.Add(new Running(slot, target));
         return slot;
     }
 
@@ -157,17 +167,17 @@ internal sealed partial class TweenRunner
         {
             for (var step = StepsOf(slot).First; step >= 0;)
             {
-                var next = At(step).NextStep;
+                var next = HooksOf(step).NextStep;
                 Recycle(step);
                 step = next;
             }
         }
 
-        m_versions[tween.Id]++;
-        m_spareIds.Push(tween.Id);
-        tween.Target.Tweens!.Remove(tween.Id);
-        tween = default;
-        HooksOf(slot) = default;
+        var id = HooksOf(slot).Id;
+        m_versions[id]++;
+        m_spareIds.Push(id);
+        tween.Target.Tweens!.Remove(id);
+        (tween, HooksOf(slot)) = (default, default);
         m_gaps++;
     }
 
@@ -189,20 +199,22 @@ internal sealed partial class TweenRunner
             ref var tween = ref At(to);
             tween = At(slot);
             (tween.Sequence, tween.NextPlaying) = (Moved(tween.Sequence), Moved(tween.NextPlaying));
-            (tween.NextStep, tween.PreviousStep) = (Moved(tween.NextStep), Moved(tween.PreviousStep));
-            HooksOf(to) = HooksOf(slot);
+            (tween.FirstPlaying, tween.Next) = (Moved(tween.FirstPlaying), Moved(tween.Next));
+            ref var hooks = ref HooksOf(to);
+            hooks = HooksOf(slot);
+            (hooks.NextStep, hooks.PreviousStep) = (Moved(hooks.NextStep), Moved(hooks.PreviousStep));
             ref var steps = ref StepsOf(to);
             steps = StepsOf(slot);
-            (steps.First, steps.Last, steps.Next) = (Moved(steps.First), Moved(steps.Last), Moved(steps.Next));
-            (steps.FirstPlaying, steps.LastPlaying) = (Moved(steps.FirstPlaying), Moved(steps.LastPlaying));
-            m_where[tween.Id] = to;
+            (steps.First, steps.Last, steps.LastPlaying) =
+                (Moved(steps.First), Moved(steps.Last), Moved(steps.LastPlaying));
+            m_where[hooks.Id] = to;
         }
 
         // The slots left over let go of what they held.
         for (var slot = kept; slot < m_end; slot++)
             (At(slot), HooksOf(slot)) = (default, default);
         for (var i = 0; i < m_running.Count; i++)
-            m_running[i] = m_moves[m_running[i]];
+            m_running[i] = m_running[i] with { Slot = m_moves[m_running[i].Slot] };
         (m_end, m_gaps) = (kept, 0);
     }
 
@@ -222,4 +234,7 @@ internal sealed partial class TweenRunner
     }
 
     private bool IsOver(int slot) => At(slot).Completed || IsCancelled(slot);
+
+    /// <summary>A tween that runs by itself, not as a step of a sequence.</summary>
+    private readonly record struct Running(int Slot, Entity Target);
 }

@@ -1,8 +1,9 @@
 namespace Roundlings.Engine;
 
 /// <summary>
-/// A sequence's steps, chained through their slots in order of starting. Going forward, only the steps that have
-/// been reached and are not over yet need a frame; they are chained apart, in the same order.
+/// A sequence's steps, chained through their hooks in order of starting. Going forward, only the steps that have
+/// been reached and are not over yet need a frame; they are chained apart, in the same order, through their slots,
+/// which also hold what a frame reads of this.
 /// </summary>
 internal struct TweenSteps
 {
@@ -10,17 +11,8 @@ internal struct TweenSteps
     public int Last;
     public int Count;
 
-    /// <summary>The first step not yet reached, and how many come before it.</summary>
-    public int Next;
-
+    /// <summary>How many come before <see cref="TweenSlot.Next"/>.</summary>
     public int Reached;
 
-    /// <summary>When <see cref="Next"/> begins.</summary>
-    public float NextStart;
-
-    public int FirstPlaying;
     public int LastPlaying;
-
-    /// <summary>Counts the times that the steps reached were forgotten, which a walk over them must notice.</summary>
-    public int Forgotten;
 }
