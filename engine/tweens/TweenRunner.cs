@@ -88,24 +88,31 @@ internal sealed partial class TweenRunner
 
     public void Advance()
     {
+        DropOver();
         var time = Runtime.Current.Time;
 
         // Tweens that callbacks start during this loop begin next frame.
         var count = m_running.Count;
         for (var i = 0; i < count; i++)
         {
-            // The target comes with the entry, so that it is fetched together with the slot rather than after it.
-            var (slot, target) = m_running[i];
+            var slot = m_running[i].Slot;
             ref var tween = ref At(slot);
-            if (!target.IsDestroyed && !tween.Paused)
+            if (!tween.Paused)
                 AdvanceTo(slot, tween.Elapsed += tween.RealTime ? time.RealDelta : time.Delta);
         }
+    }
 
+    /// <summary>
+    /// Lets go of the tweens that ended or were cancelled since the last frame began. It runs first, as a short walk
+    /// that reads every target: their reads overlap, where inside the long walk each would wait for the last.
+    /// </summary>
+    private void DropOver()
+    {
         var kept = 0;
         for (var i = 0; i < m_running.Count; i++)
         {
             var running = m_running[i];
-            if (IsOver(running.Slot))
+            if (running.Target.IsDestroyed || IsOver(running.Slot))
             {
                 Recycle(running.Slot);
                 continue;
@@ -235,6 +242,6 @@ internal sealed partial class TweenRunner
 
     private bool IsOver(int slot) => At(slot).Completed || IsCancelled(slot);
 
-    /// <summary>A tween that runs by itself, not as a step of a sequence.</summary>
+    /// <summary>A tween that runs by itself, not as a step of a sequence, and its target, read with the entry.</summary>
     private readonly record struct Running(int Slot, Entity Target);
 }
