@@ -177,6 +177,34 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void Destroying_a_target_stops_its_tweens_and_the_steps_of_its_sequences()
+    {
+        using var host = new HeadlessHost();
+        var (doomed, owner, step, late) = (Stage.Add(new SceneObject("doomed")), Stage.Add(new SceneObject("owner")),
+            Stage.Add(new SceneObject("step")), Stage.Add(new SceneObject("late")));
+        var completed = new List<string>();
+        var alone = doomed.ScaleTo(3, 1).Eased(Ease.Linear).OnComplete(() => completed.Add("alone"));
+        Tween.Sequence(owner)
+            .Insert(0, step.ScaleTo(3, 1).Eased(Ease.Linear))
+            .OnComplete(() => completed.Add("sequence"));
+
+        // Destroyed by a callback earlier in the same frame, so that frame no longer moves it.
+        Tween.Call(owner, 0.5f, late.DestroyNow);
+        var after = late.ScaleTo(3, 1).Eased(Ease.Linear).OnComplete(() => completed.Add("late"));
+
+        host.Run(0.5f);
+        doomed.DestroyNow();
+        owner.DestroyNow();
+        host.Run(1);
+
+        Assert.Equal(2, doomed.LocalScale.X, Tolerance);
+        Assert.Equal(2, step.LocalScale.X, Tolerance);
+        Assert.Equal(1 + 2 * (host.FrameSeconds * 29), late.LocalScale.X, Tolerance);
+        Assert.Empty(completed);
+        Assert.False(alone.IsActive || after.IsActive);
+    }
+
+    [Fact]
     public void Tweens_and_handles_keep_their_place_when_many_finished_tweens_make_room()
     {
         using var host = new HeadlessHost();
