@@ -14,12 +14,19 @@ public static class MapAssets
     public static void Register(AssetCatalog a_catalog)
     {
         foreach (var continent in Continents.All)
-            a_catalog.AddTemplate(Constants.Paths.SkyMapOf(continent), () => Map(MapFile.Read(continent)));
+        {
+            a_catalog.AddTemplate(
+                Constants.Paths.SkyMapOf(continent), () => Map(MapFile.Read(continent), Rules(continent)));
+        }
     }
 
-    private static SceneObject Map(MapFile a_file)
+    // The rules read the sectors' records once for the whole run, from the same file.
+    private static SkyConfig Rules(EGameMode a_continent) =>
+        Configs.I.skyConfigs.Single(config => config.GameMode == a_continent);
+
+    private static SceneObject Map(MapFile a_file, SkyConfig a_rules)
     {
-        var sectors = a_file.shapes.Zip(a_file.Config.allSectors, Country).ToList();
+        var sectors = a_file.shapes.Zip(a_rules.allSectors, Country).ToList();
         foreach (var (sector, shape) in sectors.Zip(a_file.shapes))
             sector.m_neighbours = shape.neighbours.ConvertAll(index => sectors[index]);
 

@@ -2,7 +2,9 @@ using Kelbrik;
 
 namespace Vantrel.Scenes;
 
-/// <summary>A continent's file in <c>content/maps</c>: the sectors' records, and the land under them.</summary>
+/// <summary>
+/// A continent's file in <c>content/maps</c>: the sectors' records, which the rules read, and the land under them.
+/// </summary>
 public sealed class MapFile
 {
     /// <summary>One for each sector, in the order of their child indices.</summary>
@@ -10,14 +12,8 @@ public sealed class MapFile
 
     public List<Obstacle> decor = [];
 
-    public SkyConfig Config { get; private set; } = null!;
-
-    public static MapFile Read(EGameMode a_continent)
-    {
-        var file = RecordJson.ReadContent<MapFile>(PathOf(a_continent));
-        file.Config = ReadConfig(a_continent);
-        return file;
-    }
+    /// <summary>Only the land: the sectors' records are left to <see cref="ReadConfig"/>.</summary>
+    public static MapFile Read(EGameMode a_continent) => RecordJson.ReadContent<MapFile>(PathOf(a_continent));
 
     /// <summary>Only what the rules need: the sectors and their stars, without the land.</summary>
     public static SkyConfig ReadConfig(EGameMode a_continent)

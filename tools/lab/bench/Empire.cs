@@ -24,7 +24,7 @@ internal sealed record Empire(EGameMode Continent, int Stars, int Connections, D
         using var player = new Player(new HeadlessMachine { UtcNow = DateTime.UtcNow.AddDays(1) });
         player.PickSide(side);
         var continent = chosen
-            ?? Continents.All.MaxBy(mode => MapFile.Read(mode).Config.allSectors.Sum(s => s.stars.Count));
+            ?? Continents.All.MaxBy(mode => MapFile.ReadConfig(mode).allSectors.Sum(s => s.stars.Count));
         player.Game.User.uData.tutorStep = (int)TutorGame.TUTOR_STEP.END;
         GameInstance.I.SwitchGameMode(continent);
         GameInstance.I.ReloadScene();

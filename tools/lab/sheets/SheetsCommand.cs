@@ -34,7 +34,7 @@ internal static class SheetsCommand
         using (var host = new HeadlessHost(GameSetup.Boot))
         {
             host.Step();
-            var codes = Continents.All.SelectMany(continent => MapFile.Read(continent).Config.allSectors)
+            var codes = Continents.All.SelectMany(continent => MapFile.ReadConfig(continent).allSectors)
                 .Select(sector => sector.countryCode).Distinct().ToList();
             foreach (var (side, name) in Sides)
             {
