@@ -8,9 +8,10 @@ public static class LoadingScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        // What this scene reads is read on other threads, while its screen is built. What needs none of it, nor the
-        // roundlings' tables that the screen needs, is built first.
-        var rules = Assets.ReadAhead(ReadRules);
+        // What this scene reads is read on other threads, while its screen is built: the tuning on one, the maps on
+        // another. What needs none of it, nor the roundlings' tables that the screen needs, is built first.
+        var tuning = Assets.ReadAhead(Tuning.Read);
+        var maps = Assets.ReadAhead(ReadMaps);
         SceneSounds.ReadMusicAhead();
         var shell = Shell();
         var ads = AdsSetup.Build();
@@ -21,7 +22,7 @@ public static class LoadingScene
         return
         [
             new SceneObject("Camera").With(new Camera { Background = Theme.Night }),
-            Configs(rules.GetAwaiter().GetResult()),
+            Configs((tuning.GetAwaiter().GetResult(), maps.GetAwaiter().GetResult())),
             shell,
             screen,
             new SceneObject("Loading").With(new LoadingGameMode { m_selectSide = sidePicker }),
@@ -31,7 +32,9 @@ public static class LoadingScene
 
     public static SceneObject BuildConfigs() => Configs(ReadRules());
 
-    private static (Tuning, SkyConfig[]) ReadRules() => (Tuning.Read(), [.. Continents.All.Select(MapFile.ReadConfig)]);
+    private static (Tuning, SkyConfig[]) ReadRules() => (Tuning.Read(), ReadMaps());
+
+    private static SkyConfig[] ReadMaps() => [.. Continents.All.Select(MapFile.ReadConfig)];
 
     private static SceneObject Configs((Tuning Tuning, SkyConfig[] Maps) a_rules) =>
         new SceneObject(nameof(Configs)).With(a_rules.Tuning.ToConfigs(a_rules.Maps));
