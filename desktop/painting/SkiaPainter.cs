@@ -8,12 +8,19 @@ namespace Roundlings.Desktop;
 /// </summary>
 public sealed class SkiaPainter : IPainter, IDisposable
 {
+    // After a frame that made this many pictures from nothing, the next is expected to make more.
+    private const int Burst = 4;
+
     private readonly FrameBudget m_budget;
     private readonly QuadBatch m_batch = new();
     private readonly LandLayer m_land;
     private readonly ArtPainter m_art;
     private readonly TextPainter m_text;
+    private readonly Looker m_looker;
     private SKCanvas m_canvas = null!;
+
+    // The first frame has every picture to make.
+    private bool m_expectsBurst = true;
 
     /// <param name="gpu">The context of the canvases that will be painted; null when they are raster ones.</param>
     /// <param name="sharpeningTime">What a frame may spend on pictures that it already has at another size.</param>
@@ -23,6 +30,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
         m_land = new LandLayer(gpu, m_batch, m_budget);
         m_art = new ArtPainter(gpu, m_batch, m_budget);
         m_text = new TextPainter(gpu, m_batch, m_budget);
+        m_looker = new Looker(m_art, m_text);
     }
 
     /// <summary>Paints one frame: <paramref name="describe"/> is <see cref="Runtime.Paint"/> or the like.</summary>
@@ -30,8 +38,19 @@ public sealed class SkiaPainter : IPainter, IDisposable
     {
         m_canvas = m_batch.Canvas = canvas;
         m_budget.BeginFrame();
+
+        // Pictures are made one at a time as a frame meets them. When many are due, as when a scene opens, a first
+        // walk that only looks finds them, and every core makes them before the frame is drawn.
+        if (m_expectsBurst)
+        {
+            describe(m_looker);
+            m_art.MakeWanted();
+            m_text.MakeWanted();
+        }
+
         describe(this);
         Flush();
+        m_expectsBurst = m_art.TakeNewCount() + m_text.TakeNewCount() >= Burst;
 
         m_land.EndFrame();
         m_art.EndFrame();
@@ -86,5 +105,29 @@ public sealed class SkiaPainter : IPainter, IDisposable
         m_land.Flush(m_canvas);
         m_text.Flush();
         m_batch.Flush();
+    }
+
+    /// <summary>Draws nothing: notes the pictures that the frame will need and has at no size.</summary>
+    private sealed class Looker(ArtPainter art, TextPainter text) : IPainter
+    {
+        public void Clear(Color background)
+        {
+        }
+
+        public void DrawSprite(in SpriteDraw draw) => art.Want(draw);
+
+        public void DrawShape(in ShapeDraw draw)
+        {
+        }
+
+        public void DrawText(in TextDraw draw) => text.Want(draw);
+
+        public void PushClip(Rect pixels)
+        {
+        }
+
+        public void PopClip()
+        {
+        }
     }
 }

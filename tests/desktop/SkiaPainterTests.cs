@@ -72,6 +72,36 @@ public sealed class SkiaPainterTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_made_together_on_every_core_look_as_if_made_one_by_one()
+    {
+        // A fresh painter makes a crowd at once; one that has just drawn an empty frame meets it picture by picture.
+        var crowd = Enumerable.Range(0, 40).Select(i => BarOf(new(20 + i, 10 + i)) with
+        {
+            ToPixels = Matrix3x2.CreateTranslation(i % 8 * 75, i / 8 * 80),
+        }).ToArray();
+        var label = new TextDraw("Tallinn", new TextStyle(30), new Vector2(200, 40), Matrix3x2.Identity, Land);
+        Action<IPainter> describe = painter =>
+        {
+            painter.Clear(Sky);
+            Array.ForEach(crowd, bar => painter.DrawSprite(bar));
+            painter.DrawText(label with { ToPixels = Matrix3x2.CreateTranslation(380, 350) });
+        };
+
+        using (var canvas = new SKCanvas(m_pixels))
+            m_painter.Paint(canvas, describe);
+        using var oneByOne = new SKBitmap(m_pixels.Info);
+        using (var canvas = new SKCanvas(oneByOne))
+        using (var painter = new SkiaPainter(gpu: null, TimeSpan.MaxValue))
+        {
+            painter.Paint(canvas, _ => { });
+            painter.Paint(canvas, describe);
+        }
+
+        AssertPixel(Color.Hex(0xff0000), 2, 5);
+        Assert.True(m_pixels.Bytes.AsSpan().SequenceEqual(oneByOne.Bytes), "The two ways differ.");
+    }
+
+    [Fact]
     public void The_material_comes_before_the_tint_and_the_clip_cuts_both()
     {
         var grey = new Material("grey") { Saturation = 0 };

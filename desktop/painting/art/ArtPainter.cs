@@ -33,6 +33,21 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
             DrawStretched(art, draw);
     }
 
+    /// <summary>Notes what <see cref="Draw"/> would have to make from nothing, for <see cref="MakeWanted"/>.</summary>
+    public void Want(in SpriteDraw draw)
+    {
+        if (draw.Sprite is SvgSprite art)
+        {
+            var (look, step, _) = Choose(art, draw, UnitsPerArtUnit(art, draw));
+            m_atlas.Want(look, step);
+        }
+    }
+
+    public void MakeWanted() => m_atlas.MakeWanted();
+
+    /// <summary>How many pictures the frames since the last time asked made from nothing.</summary>
+    public int TakeNewCount() => m_atlas.TakeNewCount();
+
     public void EndFrame() => m_atlas.Trim();
 
     public void Dispose() => m_atlas.Dispose();
@@ -60,7 +75,29 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
             band.To.Position > to.Position + halfTexel ? to : band.To);
     }
 
-    private (Patch Patch, Band Across, Band Down) Find(SvgSprite art, in SpriteDraw draw, Vector2 unitsPerArtUnit)
+    // Tiles and slices keep the art's proportions, or scale its borders alike, where a stretch follows the box.
+    private static Vector2 UnitsPerArtUnit(SvgSprite art, in SpriteDraw draw) => draw.Fit switch
+    {
+        SpriteFit.Slice => SliceScale(art, draw),
+        SpriteFit.Tile => new Vector2(draw.Size.X / art.Size.X),
+        _ => draw.Size / art.Size,
+    };
+
+    private static Vector2 SliceScale(SvgSprite art, in SpriteDraw draw)
+    {
+        var near = new Vector2(art.Border.X, art.Border.Y);
+        var far = new Vector2(art.Border.Z, art.Border.W);
+
+        // Corners that do not fit shrink together and stay round; an axis without a border simply stretches.
+        var room = draw.Size / (near + far);
+        var cornerScale = MathF.Min(draw.BorderScale, MathF.Min(room.X, room.Y));
+        var isBorderless = Vector2.Equals(near + far, Vector2.Zero);
+        return Vector2.ConditionalSelect(isBorderless, draw.Size / art.Size, new Vector2(cornerScale));
+    }
+
+    /// <summary>The picture for a draw and its step, and how many pixels the draw gives each unit of the art.</summary>
+    private static (Look Look, int Step, Vector2 PixelsPerUnit) Choose(
+        SvgSprite art, in SpriteDraw draw, Vector2 unitsPerArtUnit)
     {
         var pixelsPerUnit = draw.ToPixels.AxisLengths() * Vector2.Abs(unitsPerArtUnit);
         var (thinAxis, thin, thick) = pixelsPerUnit.X < pixelsPerUnit.Y
@@ -71,8 +108,13 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
         var most = MathF.Max(MostPixelsPerUnit, MostPixels / length);
         var wanted = MathF.Min(isSqueezed ? thin * Squeeze : thick, most);
         var step = SizeStep.For(wanted, length, oversampled: !isSqueezed && wanted * length < LargestDetailed);
+        return (new Look(art, draw.Material, isSqueezed ? thinAxis : null), step, pixelsPerUnit);
+    }
 
-        var patch = m_atlas.Get(new Look(art, draw.Material, isSqueezed ? thinAxis : null), step);
+    private (Patch Patch, Band Across, Band Down) Find(SvgSprite art, in SpriteDraw draw, Vector2 unitsPerArtUnit)
+    {
+        var (look, step, pixelsPerUnit) = Choose(art, draw, unitsPerArtUnit);
+        var patch = m_atlas.Get(look, step);
         var sharpUpTo = patch.Density * 1.1f;
         return (
             patch,
@@ -104,14 +146,8 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
 
     private void DrawSliced(SvgSprite art, in SpriteDraw draw)
     {
-        var near = new Vector2(art.Border.X, art.Border.Y);
-        var far = new Vector2(art.Border.Z, art.Border.W);
-
-        // Corners that do not fit shrink together and stay round; an axis without a border simply stretches.
-        var room = draw.Size / (near + far);
-        var cornerScale = MathF.Min(draw.BorderScale, MathF.Min(room.X, room.Y));
-        var isBorderless = Vector2.Equals(near + far, Vector2.Zero);
-        var scale = Vector2.ConditionalSelect(isBorderless, draw.Size / art.Size, new Vector2(cornerScale));
+        var (near, far) = (new Vector2(art.Border.X, art.Border.Y), new Vector2(art.Border.Z, art.Border.W));
+        var scale = SliceScale(art, draw);
         var (patch, across, down) = Find(art, draw, scale);
 
         Span<Band> columns = stackalloc Band[3];

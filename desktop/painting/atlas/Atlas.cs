@@ -20,18 +20,52 @@ internal sealed class Atlas<TKey>(
 
     private readonly Dictionary<TKey, List<Patch>> m_patches = [];
     private readonly List<Sheet> m_sheets = [];
+    private readonly List<(TKey Key, int Step)> m_wanted = [];
     private Sheet? m_open;
+    private int m_newCount;
+
+    /// <summary>How many pictures were made with none of theirs at any step to stand in, since the last ask.</summary>
+    public int TakeNewCount()
+    {
+        var count = m_newCount;
+        m_newCount = 0;
+        return count;
+    }
 
     /// <summary>The picture at a step; or, when the frame is short of time, at the nearest step there is.</summary>
     public Patch Get(in TKey key, int step)
     {
         var patches = CollectionsMarshal.GetValueRefOrAddDefault(m_patches, key, out _) ??= [];
         var patch = Nearest(patches, step);
+        m_newCount += patch is null ? 1 : 0;
         if (patch is null || (patch.Step != step && budget.HasTimeLeft()))
             patches.Add(patch = Add(rasterise(key, SizeStep.Density(step)), step));
 
         patch.Sheet.LastUsedFrame = budget.Frame;
         return patch;
+    }
+
+    /// <summary>Notes a picture that is about to be asked for, if there is none of it at any step.</summary>
+    public void Want(in TKey key, int step)
+    {
+        if (!m_patches.TryGetValue(key, out var patches) || patches.Count == 0)
+            m_wanted.Add((key, step));
+    }
+
+    /// <summary>Makes the pictures wanted since the last time, on every core, for the gets that follow.</summary>
+    public void MakeWanted()
+    {
+        var wanted = m_wanted.Distinct().ToArray();
+        m_wanted.Clear();
+        var rasters = new Raster[wanted.Length];
+        Parallel.For(0, wanted.Length, i => rasters[i] = rasterise(wanted[i].Key, SizeStep.Density(wanted[i].Step)));
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            var (key, step) = wanted[i];
+            (CollectionsMarshal.GetValueRefOrAddDefault(m_patches, key, out _) ??= []).Add(Add(rasters[i], step));
+        }
+
+        m_newCount += wanted.Length;
     }
 
     /// <summary>Call when nothing that is still to be drawn refers to a sheet.</summary>

@@ -16,12 +16,26 @@ internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget b
         if (draw.Size.X <= 0 || draw.Size.Y <= 0)
             return;
 
-        var scale = draw.ToPixels.AxisLengths();
-        var step = SizeStep.For(MathF.Max(scale.X, scale.Y), MathF.Max(draw.Size.X, draw.Size.Y), oversampled: true);
-        var color = draw.Color.ToSkia();
-        var patch = m_atlas.Get(new Look(draw.Text, draw.Style, draw.Size, color.WithAlpha(byte.MaxValue)), step);
-        m_held.Add((patch, draw.ToPixels, SKColors.White.WithAlpha(color.Alpha), patch.Box.Transformed(draw.ToPixels)));
+        var (look, step) = Choose(draw);
+        var patch = m_atlas.Get(look, step);
+        var tint = SKColors.White.WithAlpha(draw.Color.ToSkia().Alpha);
+        m_held.Add((patch, draw.ToPixels, tint, patch.Box.Transformed(draw.ToPixels)));
     }
+
+    /// <summary>Notes what <see cref="Draw"/> would have to make from nothing, for <see cref="MakeWanted"/>.</summary>
+    public void Want(in TextDraw draw)
+    {
+        if (draw.Size.X > 0 && draw.Size.Y > 0)
+        {
+            var (look, step) = Choose(draw);
+            m_atlas.Want(look, step);
+        }
+    }
+
+    public void MakeWanted() => m_atlas.MakeWanted();
+
+    /// <inheritdoc cref="ArtPainter.TakeNewCount"/>
+    public int TakeNewCount() => m_atlas.TakeNewCount();
 
     /// <summary>Whether a sprite would cover any of the labels that are held back.</summary>
     public bool IsUnder(in SpriteDraw draw)
@@ -45,6 +59,13 @@ internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget b
     public void EndFrame() => m_atlas.Trim();
 
     public void Dispose() => m_atlas.Dispose();
+
+    private static (Look Look, int Step) Choose(in TextDraw draw)
+    {
+        var scale = draw.ToPixels.AxisLengths();
+        var step = SizeStep.For(MathF.Max(scale.X, scale.Y), MathF.Max(draw.Size.X, draw.Size.Y), oversampled: true);
+        return (new Look(draw.Text, draw.Style, draw.Size, draw.Color.ToSkia().WithAlpha(byte.MaxValue)), step);
+    }
 
     private static Raster Rasterise(Look look, float density)
     {
