@@ -36,7 +36,7 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     /// <summary>Notes what <see cref="Draw"/> would have to make from nothing, for <see cref="MakeWanted"/>.</summary>
     public void Want(in SpriteDraw draw)
     {
-        if (draw.Sprite is SvgSprite art)
+        if (draw.Sprite is SvgSprite art && !(draw.Fit == SpriteFit.Tile && IsTooShortToTile(art, draw)))
         {
             var (look, step, _) = Choose(art, draw, UnitsPerArtUnit(art, draw));
             m_atlas.Want(look, step);
@@ -129,13 +129,17 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
         Add(patch, across.Scaled(scale.X), down.Scaled(scale.Y), draw);
     }
 
+    // Tiles under half a pixel high would be drawn by the thousand, and none would show.
+    private static bool IsTooShortToTile(SvgSprite art, in SpriteDraw draw) =>
+        art.Size.Y * (draw.Size.X / art.Size.X) * draw.ToPixels.AxisLengths().Y < 0.5f;
+
     private void DrawTiled(SvgSprite art, in SpriteDraw draw)
     {
-        var scale = draw.Size.X / art.Size.X;
-        var height = art.Size.Y * scale;
-        if (height * draw.ToPixels.AxisLengths().Y < 0.5f)
+        if (IsTooShortToTile(art, draw))
             return;
 
+        var scale = draw.Size.X / art.Size.X;
+        var height = art.Size.Y * scale;
         var (patch, across, down) = Find(art, draw, new Vector2(scale));
         for (var bottom = draw.Size.Y; bottom > 0; bottom -= height)
         {
