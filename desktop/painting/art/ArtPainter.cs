@@ -75,7 +75,8 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
             band.To.Position > to.Position + halfTexel ? to : band.To);
     }
 
-    // Tiles and slices keep the art's proportions, or scale its borders alike, where a stretch follows the box.
+    // Tiles and slices keep the art's proportions, or scale its borders alike, where a stretch follows the box. Drawing
+    // and looking both take it from here, so that they choose the same picture.
     private static Vector2 UnitsPerArtUnit(SvgSprite art, in SpriteDraw draw) => draw.Fit switch
     {
         SpriteFit.Slice => SliceScale(art, draw),
@@ -124,7 +125,7 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
 
     private void DrawStretched(SvgSprite art, in SpriteDraw draw)
     {
-        var scale = draw.Size / art.Size;
+        var scale = UnitsPerArtUnit(art, draw);
         var (patch, across, down) = Find(art, draw, scale);
         Add(patch, across.Scaled(scale.X), down.Scaled(scale.Y), draw);
     }
@@ -138,7 +139,7 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
         if (IsTooShortToTile(art, draw))
             return;
 
-        var scale = draw.Size.X / art.Size.X;
+        var scale = UnitsPerArtUnit(art, draw).X;
         var height = art.Size.Y * scale;
         var (patch, across, down) = Find(art, draw, new Vector2(scale));
         for (var bottom = draw.Size.Y; bottom > 0; bottom -= height)
@@ -151,7 +152,7 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     private void DrawSliced(SvgSprite art, in SpriteDraw draw)
     {
         var (near, far) = (new Vector2(art.Border.X, art.Border.Y), new Vector2(art.Border.Z, art.Border.W));
-        var scale = SliceScale(art, draw);
+        var scale = UnitsPerArtUnit(art, draw);
         var (patch, across, down) = Find(art, draw, scale);
 
         Span<Band> columns = stackalloc Band[3];

@@ -16,10 +16,9 @@ internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget b
         if (draw.Size.X <= 0 || draw.Size.Y <= 0)
             return;
 
-        var (look, step) = Choose(draw);
+        var (look, step, alpha) = Choose(draw);
         var patch = m_atlas.Get(look, step);
-        var tint = SKColors.White.WithAlpha(draw.Color.ToSkia().Alpha);
-        m_held.Add((patch, draw.ToPixels, tint, patch.Box.Transformed(draw.ToPixels)));
+        m_held.Add((patch, draw.ToPixels, SKColors.White.WithAlpha(alpha), patch.Box.Transformed(draw.ToPixels)));
     }
 
     /// <summary>Notes what <see cref="Draw"/> would have to make from nothing, for <see cref="MakeWanted"/>.</summary>
@@ -27,7 +26,7 @@ internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget b
     {
         if (draw.Size.X > 0 && draw.Size.Y > 0)
         {
-            var (look, step) = Choose(draw);
+            var (look, step, _) = Choose(draw);
             m_atlas.Want(look, step);
         }
     }
@@ -60,11 +59,13 @@ internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget b
 
     public void Dispose() => m_atlas.Dispose();
 
-    private static (Look Look, int Step) Choose(in TextDraw draw)
+    /// <summary>The label's picture, opaque, and its step; the alpha is left to the quad's tint.</summary>
+    private static (Look Look, int Step, byte Alpha) Choose(in TextDraw draw)
     {
         var scale = draw.ToPixels.AxisLengths();
         var step = SizeStep.For(MathF.Max(scale.X, scale.Y), MathF.Max(draw.Size.X, draw.Size.Y), oversampled: true);
-        return (new Look(draw.Text, draw.Style, draw.Size, draw.Color.ToSkia().WithAlpha(byte.MaxValue)), step);
+        var color = draw.Color.ToSkia();
+        return (new Look(draw.Text, draw.Style, draw.Size, color.WithAlpha(byte.MaxValue)), step, color.Alpha);
     }
 
     private static Raster Rasterise(Look look, float density)
