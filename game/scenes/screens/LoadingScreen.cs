@@ -7,7 +7,8 @@ public static class LoadingScreen
 {
     private const float TitleWidth = 800;
     private const float TitleHeight = 218;
-    private const float FadeSeconds = 0.3f;
+    // Every start waits through one, so it is kept short.
+    private const float FadeSeconds = 0.25f;
 
     /// <summary>The loading scene's canvas.</summary>
     public static SceneObject Build(out UISelectSidePanel o_sidePicker)
