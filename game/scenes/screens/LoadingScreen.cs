@@ -7,6 +7,7 @@ public static class LoadingScreen
 {
     private const float TitleWidth = 800;
     private const float TitleHeight = 218;
+
     // Every start waits through one, so it is kept short.
     private const float FadeSeconds = 0.25f;
 
