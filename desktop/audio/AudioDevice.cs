@@ -15,6 +15,7 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream, GCHandle<Mixer
     /// <summary>Null when there is no device.</summary>
     public static AudioDevice? TryOpen(Mixer mixer)
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

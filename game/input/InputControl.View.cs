@@ -73,9 +73,13 @@ public sealed partial class InputControl
             (m_downMousePos, m_objectPos) = (m_nowMousePos, YelvoStatics.ToVector2(m_moveMe.Position));
 
         var pull = YelvoStatics.ToVector2(m_cam.ScreenToWorld(m_downMousePos) - m_cam.ScreenToWorld(m_nowMousePos));
-        var (min, max) = (new Vector2(map.LeftBorder, map.BottomBorder), new Vector2(map.RightBorder, map.TopBorder));
-        m_moveMe.Position = Vector2.Clamp(m_objectPos + pull, min, max).WithZ();
+        m_moveMe.Position = WithinBorders(map, m_objectPos + pull).WithZ();
     }
+
+    private static Vector2 WithinBorders(SkyMap a_map, Vector2 a_position) => Vector2.Clamp(
+        a_position,
+        new Vector2(a_map.LeftBorder, a_map.BottomBorder),
+        new Vector2(a_map.RightBorder, a_map.TopBorder));
 
     /// <summary>Zooms while two fingers are down; otherwise ends the pinch and gives false.</summary>
     private bool TryPinch()
@@ -101,5 +105,22 @@ public sealed partial class InputControl
         m_deltaMagnitude = spread;
     }
 
-    private void OnWheelHandler(PointerEvent a_pointer) => m_cameraController.Zoom(a_pointer.Wheel.Y * m_pinchPerNotch);
+    /// <summary>
+    /// Zooms towards the pointer, as a desktop player expects: the point of the map under it stays there, unless that
+    /// would take the view past the borders. While the game moves the view by itself, it zooms about the centre.
+    /// </summary>
+    private void OnWheelHandler(PointerEvent a_pointer)
+    {
+        var held = m_cam.ScreenToWorld(a_pointer.Position);
+        m_cameraController.Zoom(a_pointer.Wheel.Y * m_pinchPerNotch);
+        if (!bEnableMove || m_skyMap is not { } map)
+            return;
+
+        var slip = YelvoStatics.ToVector2(held - m_cam.ScreenToWorld(a_pointer.Position));
+        m_moveMe.Position = WithinBorders(map, YelvoStatics.ToVector2(m_moveMe.Position) + slip).WithZ();
+
+        // A pan under way holds on to the map where the pointer now is.
+        if (m_connection.startStar is null)
+            (m_downMousePos, m_objectPos) = (a_pointer.Position, YelvoStatics.ToVector2(m_moveMe.Position));
+    }
 }

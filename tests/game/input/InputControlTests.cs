@@ -92,6 +92,49 @@ public sealed class InputControlTests
         Assert.Equal(1.5f, View.Size);
     }
 
+    [Theory]
+    [InlineData(0.2f, 0.25f)]
+    [InlineData(0.8f, 0.25f)]
+    [InlineData(0.2f, 0.75f)]
+    [InlineData(0.8f, 0.75f)]
+    public void The_wheel_zooms_towards_the_pointer_and_keeps_the_point_under_it(float across, float up)
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Host.Wheel(Screen.Size / 2, -10);
+        game.LookAt(game.Map.Owner.Position);
+        var (spot, size) = (Screen.Size * new Vector2(across, up), View.Size);
+        var held = View.ScreenToWorld(spot);
+
+        game.Host.Wheel(spot, 3);
+        Assert.True(View.Size < size);
+        AssertNear(held, View.ScreenToWorld(spot));
+        game.Host.Wheel(spot, -3);
+        Assert.Equal(size, View.Size, 0.001f);
+        AssertNear(held, View.ScreenToWorld(spot));
+    }
+
+    [Fact]
+    public void The_wheel_does_not_take_the_view_past_the_borders_and_a_pan_goes_on_from_where_it_took_it()
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Host.Wheel(Screen.Size / 2, -10);
+        game.LookAt(new Vector3(50, -50, 0));
+        var (corner, size) = (Screen.Size * new Vector2(0.8f, 0.25f), View.Size);
+
+        game.Host.Wheel(corner, 5);
+        Assert.True(View.Size < size);
+        AssertNear(new Vector3(game.Map.RightBorder, game.Map.BottomBorder, 0), View.Owner.Position);
+
+        var spot = game.EmptySpot();
+        game.Host.Press(spot);
+        game.Host.MoveTo(spot + new Vector2(10, 0));
+        game.Host.Wheel(spot + new Vector2(10, 0), 2);
+        var before = View.Owner.Position;
+        game.Host.MoveTo(spot + new Vector2(70, 0));
+        game.Host.Release(spot + new Vector2(70, 0));
+        Assert.InRange((before - View.Owner.Position).X * View.PixelsPerUnit, 59, 61);
+    }
+
     [Fact]
     public void A_tap_of_a_second_finger_does_not_cut_a_path_short()
     {
