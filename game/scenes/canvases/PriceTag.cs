@@ -9,6 +9,9 @@ public static class PriceTag
     /// <summary>From the star's middle to the bubble's: the tail clears a hat at the closest zoom.</summary>
     private const float Rise = 92;
 
+    /// <summary>Where the bubble stands about the star's middle, in the canvas's units.</summary>
+    public static Rect Area => new(new Vector2(-Width / 2, Rise - Height / 2), new Vector2(Width / 2, Rise + Height / 2));
+
     /// <summary>The caller hands <paramref name="o_tag"/> its planner.</summary>
     public static SceneObject Build(out CostCanvas o_tag)
     {

@@ -30,6 +30,9 @@ public class MapCheckTests
             map => map.MoveStar("FR", 1, map.Star("FR", 0) + new Vector2(0.4695f, 0)),
         ["first countries are on offer"] = map => map.Sectors.Skip(11).ToList().ForEach(
             sector => sector!["countryCode"] = $"{sector["countryCode"]}-9"),
+        // Sicily's star, as far south again as the southernmost country's middle lies beyond the pan border.
+        ["star 6 of IT stays under the controls at the closest zoom"] =
+            map => map.MoveStar("IT", 6, map.Star("IT", 6) - new Vector2(0, 1)),
         ["QQ has no body"] = map => map.Sector("IS")["countryCode"] = "QQ",
         ["QQ lacks its hat or its item on side 1"] = map => map.Sector("IS")["countryCode"] = "QQ",
     };

@@ -20,6 +20,10 @@ internal static class LayoutRules
         ];
     }
 
+    /// <summary>How wide a star is drawn once it has grown to the top level.</summary>
+    public static float TopLevelWidth(Star star) => star.visual.m_mainRenderer.Size.X * star.Owner.WorldScale.X
+        * Configs.I.upgradeConfig.GetUpgradeData(StarData.MaxLevel)!.scaleMultiplier;
+
     private static IEnumerable<string> SectorBreaches(Sector sector)
     {
         if (sector.AllStars.Count is < FewestStars or > MostStars)
@@ -81,8 +85,5 @@ internal static class LayoutRules
             .Add(new CircleCollider { Radius = TopLevelWidth(Star) / 2 });
 
         public override string ToString() => $"star {Star.Data.starID} of {Sector.Owner}";
-
-        private static float TopLevelWidth(Star star) => star.visual.m_mainRenderer.Size.X * star.Owner.WorldScale.X
-            * Configs.I.upgradeConfig.GetUpgradeData(StarData.MaxLevel)!.scaleMultiplier;
     }
 }

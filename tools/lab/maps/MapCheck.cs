@@ -23,11 +23,12 @@ public static class MapCheck
             breaches.AddRange(player.Machine.Errors.Select(error => $"the game logged: {error}"));
         }
 
+        breaches.AddRange(ReachRules.Breaches(continent, newMachine));
         return [.. breaches.Distinct()];
     }
 
     /// <summary>Arrives at the first-country picker as a player who has been to some of the other continents.</summary>
-    private static void Enter(Player player, EGameMode continent, int visited)
+    public static void Enter(Player player, EGameMode continent, int visited)
     {
         player.PickSide(Constants.Teams.HUMANS);
         var user = player.Game.User;
