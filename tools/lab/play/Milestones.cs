@@ -2,12 +2,16 @@ using Vantrel;
 
 namespace Roundlings.Lab;
 
-/// <summary>Prints each milestone once, with the time played in all and the time played on its continent.</summary>
+/// <summary>
+/// Prints each milestone once, with the time played in all and the time played on its continent, and what the map earns
+/// a second while played and while away.
+/// </summary>
 internal sealed class Milestones(Player player, TextWriter output)
 {
     private readonly DateTime m_installedAt = player.Machine.UtcNow;
     private readonly Dictionary<EGameMode, TimeSpan> m_playedOn = [];
     private readonly HashSet<string> m_reached = [];
+    private readonly IncomeMeter m_income = new(player);
     private TimeSpan m_notedAt;
 
     /// <summary>The time spent with the game closed.</summary>
@@ -20,6 +24,7 @@ internal sealed class Milestones(Player player, TextWriter output)
         var continent = GameInstance.I.CurrentGameMode;
         m_playedOn[continent] = m_playedOn.GetValueOrDefault(continent) + Played - m_notedAt;
         m_notedAt = Played;
+        m_income.Note(Played);
 
         var sectors = player.Game.SkySave.userSectors;
         var percent = player.Map.CalculateProgressPercent();
@@ -41,7 +46,7 @@ internal sealed class Milestones(Player player, TextWriter output)
         void Reach(string milestone)
         {
             if (m_reached.Add(milestone))
-                output.WriteLine($@"  {Played:h\:mm\:ss}  {m_playedOn[continent]:h\:mm\:ss}  {milestone}");
+                output.WriteLine($@"  {Played:h\:mm\:ss}  {m_playedOn[continent]:h\:mm\:ss}  {milestone}; {m_income.Rates()}");
         }
     }
 }
