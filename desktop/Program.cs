@@ -12,6 +12,7 @@ internal static class Program
     private const int Failure = 1;
 
     private const string IconArt = "art/ui/app_icon.svg";
+    private const string SettingsFile = "settings.json";
 
     // Between two of the frames that are played while the window opens.
     private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(1);
@@ -38,8 +39,12 @@ internal static class Program
     }
 
     /// <summary>True when the game ended in order and everything is saved.</summary>
+    /// <exception cref="StartupException">The shipped settings cannot serve, or the data folder is taken.</exception>
     private static bool Play(string dataFolder)
     {
+        if (Kelbrik.Settings.Problem(new ContentFolder().Read(SettingsFile)) is { } problem)
+            throw new StartupException(problem);
+
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(dataFolder);
 

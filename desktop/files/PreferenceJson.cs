@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Roundlings.Desktop;
 
-/// <summary>The preferences as one flat JSON object of strings and numbers.</summary>
+/// <summary>The preferences as one flat JSON object of strings and numbers, one value a line.</summary>
 internal static class PreferenceJson
 {
     // Many values are JSON themselves, and stay readable when their quotes are escaped in the short way.
@@ -13,11 +13,15 @@ internal static class PreferenceJson
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Null when the text is anything else.</summary>
-    public static Dictionary<string, object>? TryRead(Stream json)
+    public static Dictionary<string, object>? TryRead(ReadOnlySpan<byte> json)
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
+            var reader = new Utf8JsonReader(json, new JsonReaderOptions { AllowTrailingCommas = false });
+            using var document = JsonDocument.ParseValue(ref reader);
+            if (reader.BytesConsumed != json.Length && !IsBlank(json[(int)reader.BytesConsumed..]))
+                return null;
+
             var values = new Dictionary<string, object>();
             foreach (var property in document.RootElement.EnumerateObject())
                 values[property.Name] = Value(property.Value);
@@ -27,6 +31,33 @@ internal static class PreferenceJson
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The values of a damaged file that are still whole. Each value has its own line, so damage costs only the lines
+    /// it touches. A number on a line without its comma counts only before the closing brace: a cut could have
+    /// shortened it. A cut string has lost its closing quote, and does not read.
+    /// </summary>
+    public static Dictionary<string, object> Salvage(ReadOnlySpan<byte> json)
+    {
+        var values = new Dictionary<string, object>();
+        var lines = new List<Range>();
+        foreach (var line in json.Split((byte)'\n'))
+            lines.Add(line);
+
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = json[lines[i]].Trim(" \t\r"u8);
+            if (line.Length < 2 || line[0] != (byte)'"')
+                continue;
+
+            var hasComma = line[^1] == (byte)',';
+            var isClosed = hasComma || (i + 1 < lines.Count && json[lines[i + 1]].Trim(" \t\r"u8).SequenceEqual("}"u8));
+            if (TryReadLine(hasComma ? line[..^1] : line) is { } entry && (isClosed || entry.Value is string))
+                values.TryAdd(entry.Key, entry.Value);
+        }
+
+        return values;
     }
 
     public static void Write(IBufferWriter<byte> output, IReadOnlyDictionary<string, object> values)
@@ -46,6 +77,17 @@ internal static class PreferenceJson
 
         json.WriteEndObject();
     }
+
+    private static (string Key, object Value)? TryReadLine(ReadOnlySpan<byte> line)
+    {
+        var whole = new byte[line.Length + 2];
+        whole[0] = (byte)'{';
+        line.CopyTo(whole.AsSpan(1));
+        whole[^1] = (byte)'}';
+        return TryRead(whole) is { Count: 1 } one ? (one.Keys.First(), one.Values.First()) : null;
+    }
+
+    private static bool IsBlank(ReadOnlySpan<byte> rest) => rest.Trim(" \t\r\n"u8).IsEmpty;
 
     private static object Value(JsonElement element) => element.ValueKind switch
     {

@@ -32,4 +32,24 @@ public static class Prefs
     public static void SetString(string key, string value) => Table.Set(key, value);
 
     public static void Delete(string key) => Table.Delete(key);
+
+    /// <summary>Every key that holds a value, as a copy.</summary>
+    public static IReadOnlyList<string> Keys => Table.Keys;
+
+    /// <summary>What the stored preferences are called in messages: the name of their file.</summary>
+    public static string StoreName => Table.Store.Name;
+
+    public static string BackupName => Table.Store.BackupName;
+
+    /// <summary>The string that the backup holds under the key, the copy from before the last save.</summary>
+    public static string GetBackupString(string key) => Table.GetBackup(key) as string ?? "";
+
+    /// <summary>The backup is kept as it is until the key is written again: its value there may be the sound one.</summary>
+    public static void MarkUnreadable(string key) => Table.MarkUnreadable(key);
+
+    /// <summary>A value was taken from the backup, so the next write must not replace it.</summary>
+    public static void KeepBackup() => Table.KeepBackup();
+
+    /// <summary>The last attempt to store the preferences failed; they are tried again every few seconds.</summary>
+    public static bool IsSaveFailing => Table.IsFailing;
 }

@@ -52,6 +52,7 @@ public sealed class GameInstance : AManager<GameInstance>
 
     public void BeginPlay()
     {
+        Persistence.CheckRecords();
         MyLocale = Owner.Find<Locale>();
         if (MyLocale is null)
             return;

@@ -45,7 +45,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         var store = Open();
         Assert.Equal(Level(1), store.Load());
-        Assert.Contains(m_warnings, warning => warning.Contains("backup is loaded"));
+        Assert.Contains(m_warnings, warning => warning.Contains("1 more are taken from prefs.json.bak"));
         Assert.Equal(Level(1), Open().Load());
 
         store.Save(Level(3));

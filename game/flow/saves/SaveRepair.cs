@@ -18,7 +18,8 @@ public static class SaveRepair
         a_fit(record);
         if (RecordJson.Write(record) != asStored)
         {
-            Log.Error($"The stored record {a_key} does not fit the game. Loaded what fits, and kept a copy of it.");
+            Log.Error($"The stored record {a_key} in {Prefs.StoreName} does not fit the game. Loaded what fits, and " +
+                "kept a copy of it.");
             Persistence.KeepCopy(a_key);
         }
 
@@ -41,7 +42,9 @@ public static class SaveRepair
     public static void Fit(SkySave a_save, SkyConfig a_map)
     {
         var sectors = (a_save.userSectors ?? [])
-            .Where(sector => sector is not null && a_map.sectorsByChildIdx.ContainsKey(sector.childIdx))
+            .Where(sector => sector is not null)
+            .Select(sector => WithOwnIndex(sector, a_map))
+            .Where(sector => a_map.sectorsByChildIdx.ContainsKey(sector.childIdx))
             .DistinctBy(sector => sector.childIdx)
             .Select((sector, order) => Fitted(sector, order, a_map))
             .ToList();
@@ -76,6 +79,21 @@ public static class SaveRepair
     public static int KnownSide(int a_side) => a_side == Constants.Teams.ZOMBIES ? a_side : Constants.Teams.DEFAULT;
 
     private static bool IsContinent(EGameMode a_mode) => Continents.All.Contains(a_mode);
+
+    /// <summary>
+    /// Every star names its sector too, so a damaged index is outvoted by them; a tie goes to the index.
+    /// </summary>
+    private static SectorData WithOwnIndex(SectorData a_stored, SkyConfig a_map)
+    {
+        var votes = (a_stored.stars ?? []).Where(star => star is not null).Select(star => (int)star.sectorID)
+            .Where(a_map.sectorsByChildIdx.ContainsKey)
+            .CountBy(index => index)
+            .ToDictionary();
+        var own = votes.GetValueOrDefault(a_stored.childIdx) + 1;
+        if (votes.Count > 0 && votes.MaxBy(vote => vote.Value) is { Value: var most, Key: var index } && most > own)
+            a_stored.childIdx = (byte)index;
+        return a_stored;
+    }
 
     /// <summary>The sector as the map has it, with the levels and connections of the stored one.</summary>
     private static SectorData Fitted(SectorData a_stored, int a_order, SkyConfig a_map)

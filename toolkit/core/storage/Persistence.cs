@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Kelbrik;
 
@@ -49,13 +50,12 @@ public static partial class Persistence
     public static bool IsHasSavedLang() => Prefs.Has(Constants.UserPrefKeys.LANG);
 
     /// <summary>
-    /// Reads a record; plain JSON under the bare key, left by older data, goes before the scrambled text. What cannot
-    /// be read is logged, kept by <see cref="KeepCopy"/> and passed over.
+    /// Reads a record; plain JSON under the bare key, left by older data, goes before the scrambled text. A text that
+    /// does not read is kept by <see cref="KeepCopy"/>, and the backup's copy is read in its place; a value that does
+    /// not fit costs only itself.
     /// </summary>
     public static T? GetEncrypted<T>(string a_key, T? a_defaultValue) =>
-        TryRead<T>(a_key, a_scrambled: false, out var record) || TryRead(a_key, a_scrambled: true, out record)
-            ? record
-            : a_defaultValue;
+        TryReadPlain(a_key, out T? record) || TryReadScrambled(a_key, out record) ? record : a_defaultValue;
 
     public static void SaveEncrypted<T>(string a_key, T a_data)
     {
@@ -89,23 +89,71 @@ public static partial class Persistence
         }
     }
 
-    private static bool TryRead<T>(string a_key, bool a_scrambled, [MaybeNull] out T o_record)
+    private static bool TryReadPlain<T>(string a_key, [MaybeNull] out T o_record)
     {
         o_record = default;
-        var text = Prefs.GetString(a_scrambled ? a_key + ScrambledSuffix : a_key);
+        var text = Prefs.GetString(a_key);
         if (text.Length == 0)
             return false;
 
         try
         {
-            o_record = RecordJson.Read<T>(a_scrambled ? XOREncryption.Decrypt(text, CryptoKey) : text);
+            o_record = Mended<T>(a_key, text);
             return true;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is JsonException or FormatException)
         {
-            Log.Error(exception.Message);
+            Log.Error($"The plain record {a_key} in {Prefs.StoreName} does not read: {exception.Message}");
             KeepCopy(a_key);
             return false;
         }
+    }
+
+    private static bool TryReadScrambled<T>(string a_key, [MaybeNull] out T o_record)
+    {
+        o_record = default;
+        var preference = a_key + ScrambledSuffix;
+        var text = Prefs.GetString(preference);
+        if (text.Length == 0)
+            return false;
+
+        string failure;
+        try
+        {
+            o_record = Mended<T>(a_key, XOREncryption.Decrypt(text, CryptoKey));
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException)
+        {
+            failure = exception.Message;
+        }
+
+        KeepCopy(a_key);
+        if (!TryRestore(preference))
+        {
+            Log.Error($"The record {a_key} in {Prefs.StoreName} does not read, and {Prefs.BackupName} has no copy " +
+                $"that does: {failure} It was kept aside, and the game goes on without it.");
+            Prefs.MarkUnreadable(preference);
+            return false;
+        }
+
+        Log.Warning($"The record {a_key} in {Prefs.StoreName} does not read ({failure}); " +
+            $"the copy in {Prefs.BackupName} is loaded.");
+        return TryReadScrambled(a_key, out o_record);
+    }
+
+    /// <summary>The record, with any value that does not fit its type left at the type's default.</summary>
+    /// <exception cref="JsonException">The text does not read as JSON, or holds no such record.</exception>
+    private static T? Mended<T>(string a_key, string a_json)
+    {
+        var record = RecordJson.ReadMending<T>(a_json, out var isMended);
+        if (isMended)
+        {
+            Log.Error($"The record {a_key} in {Prefs.StoreName} holds values that do not fit. Loaded the rest, " +
+                "and kept a copy of it.");
+            KeepCopy(a_key);
+        }
+
+        return record;
     }
 }

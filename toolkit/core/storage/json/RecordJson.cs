@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -27,6 +28,27 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not JSON, or does not fit <typeparamref name="T"/>.</exception>
     public static T? Read<T>(string a_json) =>
         JsonSerializer.Deserialize<T>(a_json.TrimStart('\uFEFF'), Options.Value);
+
+    /// <summary>
+    /// Reads a record, and if some of its values do not fit, all the rest. A sound record reads exactly as by
+    /// <see cref="Read{T}"/>.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not JSON, or not a record of the type at all.</exception>
+    public static T? ReadMending<T>(string a_json, out bool o_mended)
+    {
+        o_mended = false;
+        try
+        {
+            return Read<T>(a_json);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException
+            or FormatException or OverflowException)
+        {
+            var node = JsonNode.Parse(a_json.TrimStart('\uFEFF'));
+            o_mended = RecordMending.Mend(node, typeof(T), Options.Value, out var fits);
+            return fits ? node.Deserialize<T>(Options.Value) : throw new JsonException($"The text holds no {typeof(T).Name}.");
+        }
+    }
 
     /// <summary>The record in a content file that the game cannot do without.</summary>
     public static T ReadContent<T>(string a_path)
