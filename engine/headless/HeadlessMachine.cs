@@ -22,6 +22,9 @@ public sealed class HeadlessMachine(int seed = 1) : IHost, IContentSource, IPref
     /// <summary>The preferences as last saved, and as the next launch will find them.</summary>
     public Dictionary<string, object> Stored { get; private set; } = [];
 
+    /// <summary>A real store to use in place of <see cref="Stored"/>, such as files on a disk.</summary>
+    public IPreferenceStore? Files { get; set; }
+
     public int SaveCount { get; private set; }
     public bool IsDiskFull { get; set; }
 
@@ -69,16 +72,25 @@ public sealed class HeadlessMachine(int seed = 1) : IHost, IContentSource, IPref
 
     IEnumerable<string> IContentSource.List(string folder) => m_shipped.List(folder);
 
-    IReadOnlyDictionary<string, object> IPreferenceStore.Load() => Stored;
+    string IPreferenceStore.Name => Files?.Name ?? "the preferences";
+
+    string IPreferenceStore.BackupName => Files?.BackupName ?? "their backup";
+
+    IReadOnlyDictionary<string, object> IPreferenceStore.Backup => Files?.Backup ?? new Dictionary<string, object>();
+
+    IReadOnlyDictionary<string, object> IPreferenceStore.Load() => Files is null ? Stored : Stored = new(Files.Load());
 
     void IPreferenceStore.Save(IReadOnlyDictionary<string, object> values)
     {
         if (IsDiskFull)
             throw new IOException("The disk is full.");
 
+        Files?.Save(values);
         Stored = new Dictionary<string, object>(values);
         SaveCount++;
     }
+
+    void IPreferenceStore.KeepBackup() => Files?.KeepBackup();
 
     void IAudioOutput.Play(AudioSource source, AudioClip clip, bool loop) => PlayedClips.Add(clip.Name);
 

@@ -53,6 +53,7 @@ public static class Constants
         public const string NO_SOFT = "SID_NO_RESS";
         public const string NOT_ENOUGH_KEYS = "SID_NOT_ENOUGH_KEYS";
         public const string NO_ADS = "SID_NO_ADS_AVAILABLE";
+        public const string SAVE_FAILED = "SID_SAVE_FAILED";
         public const string NO_PLACEHOLDERS = "SID_NO_PLACEHOLDERS";
         public const string CONTINENT_LOCKED = "SID_CONTINENT_LOCKED";
         public const string LOCAL_NOTIF_DAY_1_TITLE = "SID_LOCAL_NOTIF_DAY_1_TITLE";

@@ -21,6 +21,7 @@ public static class Hud
                 OfflineIncomeScreen.Build(out var offlineIncome),
                 o_popupParent,
                 Ui.Layer("Messages").With(new UIPopUps { InfoPanelRef = ScreenAssets.InfoMessage }, out var messages),
+                SaveNoticeScreen.Build(),
                 LoadingScreen.Cover(out o_loader))
             .With(new ScreenCanvas())
             .With(new GameUI
