@@ -87,11 +87,14 @@ public sealed class PreferenceFile(string folder, Action<string> warn) : IPrefer
         (a_current, a_backup) switch
         {
             (null, { IsWhole: true }) => $"There is no intact {FileName}: its backup is loaded.",
-            (null, _) => $"There is no {FileName}, and {BackupName} is damaged: its {a_taken} intact values are loaded.",
+            (null, _) =>
+                $"There is no {FileName}, and {BackupName} is damaged: its {a_taken} intact values are loaded.",
             (_, not null) when a_taken > 0 =>
-                $"{FileName} is damaged: its {a_kept} intact values are kept, and {a_taken} more are taken from {BackupName}.",
+                $"{FileName} is damaged: its {a_kept} intact values are kept, and {a_taken} more are taken from " +
+                $"{BackupName}.",
             (_, not null) => $"{FileName} is damaged: its {a_kept} intact values are kept, and {BackupName} adds none.",
-            _ when a_kept > 0 => $"{FileName} is damaged and there is no intact backup: its {a_kept} intact values are kept.",
+            _ when a_kept > 0 =>
+                $"{FileName} is damaged and there is no intact backup: its {a_kept} intact values are kept.",
             _ => $"There is no intact {FileName} and no intact backup: the game starts fresh.",
         };
 
@@ -111,7 +114,8 @@ public sealed class PreferenceFile(string folder, Action<string> warn) : IPrefer
             if (a_isCurrent)
                 throw new StartupException($"The save cannot be read: {exception.Message}");
 
-            warn($"{Path.GetFileName(a_path)} cannot be read, and nothing in it can stand in for damage: {exception.Message}");
+            warn($"{Path.GetFileName(a_path)} cannot be read, and nothing in it can stand in for damage: " +
+                exception.Message);
             return null;
         }
 

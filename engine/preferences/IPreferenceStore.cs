@@ -20,7 +20,7 @@ public interface IPreferenceStore
     /// <summary>Replaces everything stored, or throws and leaves it as it was.</summary>
     void Save(IReadOnlyDictionary<string, object> values);
 
-    /// <summary>Asks that the next <see cref="Save"/> leave the backup as it is, as what it saves is not all sound.</summary>
+    /// <summary>Asks that the next <see cref="Save"/> leave the backup alone: what it saves is not all sound.</summary>
     void KeepBackup()
     {
     }

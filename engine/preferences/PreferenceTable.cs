@@ -59,6 +59,8 @@ internal sealed class PreferenceTable(IPreferenceStore store)
             store.Save(m_values);
             m_changed = false;
             m_keepsBackup = false;
+            if (IsFailing)
+                Log.Info("The preferences are saved again.");
             IsFailing = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

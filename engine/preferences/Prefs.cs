@@ -44,7 +44,7 @@ public static class Prefs
     /// <summary>The string that the backup holds under the key, the copy from before the last save.</summary>
     public static string GetBackupString(string key) => Table.GetBackup(key) as string ?? "";
 
-    /// <summary>The backup is kept as it is until the key is written again: its value there may be the sound one.</summary>
+    /// <summary>The backup is kept as it is until the key is written again: its copy there may be sound.</summary>
     public static void MarkUnreadable(string key) => Table.MarkUnreadable(key);
 
     /// <summary>A value was taken from the backup, so the next write must not replace it.</summary>

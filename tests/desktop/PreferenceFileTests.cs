@@ -121,6 +121,97 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Throws<StartupException>(Open().Load);
     }
 
+    [Fact]
+    public void A_file_cut_at_any_byte_keeps_every_whole_value_before_the_cut_and_takes_the_rest_from_the_backup()
+    {
+        var older = Values(1);
+        var newer = Values(2);
+        Open().Save(older);
+        Open().Save(newer);
+        var whole = File.ReadAllBytes(Current);
+        var backup = File.ReadAllBytes(Backup);
+
+        for (var cut = 0; cut < whole.Length; cut++)
+        {
+            File.WriteAllBytes(Current, whole[..cut]);
+            File.WriteAllBytes(Backup, backup);
+            var loaded = Open().Load();
+
+            var lineOfCut = whole.AsSpan(0, cut).Count((byte)'\n');
+            foreach (var (key, line) in newer.Keys.Select((key, index) => (key, index + 1)))
+                Assert.Contains(loaded[key], (object[])(line < lineOfCut ? [newer[key]] : [newer[key], older[key]]));
+            Assert.Equal(newer.Count, loaded.Count);
+        }
+    }
+
+    [Fact]
+    public void A_file_without_its_last_brace_loses_nothing()
+    {
+        Open().Save(Values(1));
+        Open().Save(Values(2));
+        File.WriteAllText(Current, File.ReadAllText(Current).TrimEnd()[..^1]);
+
+        Assert.Equal(Values(2), Open().Load());
+        Assert.Contains(
+            m_warnings, warning => warning.Contains("its 4 intact values are kept, and prefs.json.bak adds none"));
+    }
+
+    [Fact]
+    public void A_damaged_backup_beside_a_sound_file_stands_in_for_damage_and_is_set_aside_rather_than_overwritten()
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(Backup, "{\n  \"level\": 1,\n  \"name\": \"ab");
+        var store = Open();
+
+        Assert.Equal(Level(2), store.Load());
+        Assert.Equal(Level(1), store.Backup);
+        store.Save(Level(3));
+
+        Assert.Equal("{\n  \"level\": 1,\n  \"name\": \"ab", File.ReadAllText(m_folder["prefs.json.bak.damaged-1"]));
+        Assert.Contains("\"level\": 2", File.ReadAllText(Backup));
+        Assert.Contains(m_warnings, warning => warning.Contains("prefs.json.bak is damaged, and was set aside"));
+    }
+
+    [Fact]
+    public void A_backup_that_was_needed_outlasts_the_next_save_and_one_asked_for_as_well()
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(Current, "{\n  \"level\": 2,\n  \"na");
+        var backup = File.ReadAllText(Backup);
+        var store = Open();
+        store.Load();
+
+        store.Save(Level(3));
+        store.KeepBackup();
+        store.Save(Level(4));
+        Assert.Equal(backup, File.ReadAllText(Backup));
+
+        store.Save(Level(5));
+        var reopened = Open();
+        reopened.Load();
+        Assert.Equal(Level(4), reopened.Backup);
+    }
+
+    [Fact]
+    public void A_backup_that_is_a_folder_does_not_stop_the_start_but_every_save_fails()
+    {
+        SaveLevels(1);
+        Directory.CreateDirectory(Backup);
+        var store = Open();
+
+        Assert.Equal(Level(1), store.Load());
+        Assert.ThrowsAny<IOException>(() => store.Save(Level(2)));
+        Assert.Equal(Level(1), Open().Load());
+    }
+
+    private static Dictionary<string, object> Values(int version) => new()
+    {
+        ["level"] = 10 * version,
+        ["MB280XGHJ"] = $"id {version}",
+        ["volume"] = version / 4f,
+        ["Map_cr"] = $"map {version} with \"quotes\" and \\ and {{braces}},",
+    };
+
     private static Dictionary<string, object> Level(int level) => new() { ["level"] = level };
 
     private PreferenceFile Open() => new(m_folder.Root, m_warnings.Add);

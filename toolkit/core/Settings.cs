@@ -10,7 +10,7 @@ public static class Settings
     private const int SuffixLength = 11;
 
     /// <summary>The end of the key that scrambles saves. Changing it makes every existing save unreadable.</summary>
-    /// <exception cref="InvalidDataException">The file holds no such suffix: no save could be read or written.</exception>
+    /// <exception cref="InvalidDataException">The file holds no such suffix: no save could be read.</exception>
     public static string ScrambleSuffix =>
         IsSuffix(Current.scrambleSuffix) ? Current.scrambleSuffix : throw new InvalidDataException(SuffixProblem);
 
@@ -39,7 +39,8 @@ public static class Settings
         }
         catch (JsonException exception)
         {
-            return $"The content file {FileName} does not read, and without it no save can be read: {exception.Message}";
+            return $"The content file {FileName} does not read, and without it no save can be read: " +
+                exception.Message;
         }
     }
 

@@ -11,7 +11,7 @@ internal static class Program
         new("play", "[--monkey] [--seed N]", "Plays to the end (odd N: with ads), or at random.", PlayCommand.Run),
         new("window", "EXECUTABLE", "Plays the first moves in the real window, under X.", WindowCommand.Run),
         new("bench", "", "Measures speed and memory against their targets, under X.", BenchCommand.Run),
-        new("damage", "[--seed N [--rounds N]]", "Spoils saves as disks do, and checks what a start keeps.", DamageCommand.Run),
+        new("damage", DamageCommand.Usage, "Spoils saves as disks do, and checks what starts keep.", DamageCommand.Run),
     ];
 
     private static int Main(string[] args)

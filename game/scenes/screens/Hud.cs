@@ -13,6 +13,7 @@ public static class Hud
         o_popupParent = Ui.Layer("Popups");
         return Ui.Layer("Hud",
                 lobby.Root,
+                SaveNoticeScreen.Build(),
                 CountryPicker.Build(out var countryPicker),
                 Ui.Layer("Effects").As(out var effects),
                 sideSwitch,
@@ -21,7 +22,6 @@ public static class Hud
                 OfflineIncomeScreen.Build(out var offlineIncome),
                 o_popupParent,
                 Ui.Layer("Messages").With(new UIPopUps { InfoPanelRef = ScreenAssets.InfoMessage }, out var messages),
-                SaveNoticeScreen.Build(),
                 LoadingScreen.Cover(out o_loader))
             .With(new ScreenCanvas())
             .With(new GameUI

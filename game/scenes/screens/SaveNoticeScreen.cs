@@ -2,12 +2,22 @@ using Kelbrik;
 
 namespace Vantrel.Scenes;
 
-/// <summary>A quiet line at the foot of the screen while nothing can be saved. It takes no presses.</summary>
+/// <summary>
+/// A quiet note over the map, below where info messages drop in, while nothing can be saved. It lies under the
+/// pop-ups and takes no presses.
+/// </summary>
 public static class SaveNoticeScreen
 {
+    private const float Width = 460;
+    private const float Height = 64;
+
+    // Clear of the counters along the top and of the info messages below them.
+    private const float Top = 190;
+
     public static SceneObject Build() =>
         Ui.Layer("SaveNotice",
-                Ui.Picture(Art.Bubble, 560, 64, Ui.Label("", Theme.Caption, 520, 2).Shifted(0, 2).Its(out Label text))
-                    .Tinted(Theme.Card).At(Anchor.Bottom, 0, -12).Sliding(0, -120, out var slide).Hidden())
+                Ui.Picture(Art.Bubble, Width, Height,
+                        Ui.Label("", Theme.Caption.Wrapping, Width - 40, 2).Its(out Label text))
+                    .Tinted(Theme.Card).At(Anchor.Top, 0, Top).Sliding(0, -Top - Height, out var slide).Hidden())
             .With(new UISaveNotice { Description = text, SHE = slide });
 }

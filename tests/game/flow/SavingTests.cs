@@ -29,6 +29,17 @@ public sealed class SavingTests
         { "UserData", "tutorStep", "-3" },
         { "UserData", "continentsData", "null" },
         { "UserData", "continentByOpenIdx", "[0,8,1,1]" },
+
+        // Values of the wrong kind, or beyond their type: each costs only what holds it.
+        { MapKey, "userSectors/0/stars/0/lvl", "\"high\"" },
+        { MapKey, "userSectors/1/childIdx", "300" },
+        { MapKey, "userSectors/0/stars/1/connectedStars/0", "\"one\"" },
+        { MapKey, "zonesBought/0", "{}" },
+        { "SkyMapInvEUROPE", "Data/Boost/SPEED/amount", "1e30" },
+        { "SkyMapInvEUROPE", "Data/Boost/SPEED", "[]" },
+        { "UserData", "continentCode", "\"MARS\"" },
+        { "UserData", "continentsData", """{"MARS":5.0,"EUROPE":"far"}""" },
+        { "UserData", "created", "\"yesterday\"" },
     };
 
     [Fact]
@@ -93,6 +104,7 @@ public sealed class SavingTests
         game.Restart();
 
         Assert.True(game.Star(0).HasConnection(game.Star(1)));
+        Assert.Equal(["FR", "DE"], game.Map.OpenSectors.Select(sector => sector.Data.countryCode));
         Assert.Equal(1, game.Game.ContinentCoeff);
         Assert.Equal(damaged, Prefs.GetString(key + "_cr_kept1"));
     }

@@ -11,8 +11,9 @@ public sealed class LocaleTableTests
     /// <summary>The ids that behaviours ask for; those of the labels are found on the screens themselves.</summary>
     private static readonly string[] AskedForInCode =
     [
-        SIDS.NO_SOFT, SIDS.NOT_ENOUGH_KEYS, SIDS.NO_ADS, SIDS.CONTINENT_LOCKED, "SID_INCOME_X3", "SID_GET_X3",
-        "SID_OFLINE_DESCRIPTION_0", "SID_OFLINE_DESCRIPTION_2", "SID_TIME_FORMAT", "SID_EUROPE", "SID_ASIA", "SID_USA",
+        SIDS.NO_SOFT, SIDS.NOT_ENOUGH_KEYS, SIDS.NO_ADS, SIDS.CONTINENT_LOCKED, SIDS.SAVE_FAILED, "SID_INCOME_X3",
+        "SID_GET_X3", "SID_OFLINE_DESCRIPTION_0", "SID_OFLINE_DESCRIPTION_2", "SID_TIME_FORMAT", "SID_EUROPE",
+        "SID_ASIA", "SID_USA",
     ];
 
     private static readonly string[] Templates =

@@ -31,7 +31,8 @@ public sealed class RateUsTests
     public void A_yes_goes_to_the_store_and_is_final(string storeUrl, int linksOpened, string? error)
     {
         using var host = new HeadlessHost();
-        host.Machine.ContentOverrides["settings.json"] = $$"""{ "scrambleSuffix": "r7Qk!2vZp#d", "storeUrl": "{{storeUrl}}" }""";
+        host.Machine.ContentOverrides["settings.json"] =
+            $$"""{ "scrambleSuffix": "r7Qk!2vZp#d", "storeUrl": "{{storeUrl}}" }""";
         var controller = Controller();
 
         Answer(host, Ask(host, controller)!.YesButton);

@@ -35,7 +35,7 @@ public static partial class Persistence
         }
     }
 
-    /// <summary>Puts the backup's copy of a scrambled record in place of the current one, when that copy reads.</summary>
+    /// <summary>Puts the backup's copy of a scrambled record in place of the current one, if that copy reads.</summary>
     private static bool TryRestore(string a_preference)
     {
         var copy = Prefs.GetBackupString(a_preference);
@@ -44,7 +44,8 @@ public static partial class Persistence
 
         // The backup was written under its own id, which is this one unless the id itself was lost.
         var id = Prefs.GetBackupString(Constants.UserPrefKeys.USER_KEY);
-        var backupKey = (id.Length > 0 ? id : Prefs.GetString(Constants.UserPrefKeys.USER_KEY)) + Settings.ScrambleSuffix;
+        var backupKey =
+            (id.Length > 0 ? id : Prefs.GetString(Constants.UserPrefKeys.USER_KEY)) + Settings.ScrambleSuffix;
         if (!TryDecode(copy, backupKey, out var json))
             return false;
 
@@ -62,7 +63,8 @@ public static partial class Persistence
         if (id.Length > 0)
         {
             Prefs.SetString(Constants.UserPrefKeys.USER_KEY, id);
-            Log.Warning($"{Prefs.StoreName} holds records but no installation id: the id in {Prefs.BackupName} is used.");
+            Log.Warning(
+                $"{Prefs.StoreName} holds records but no installation id: the id in {Prefs.BackupName} is used.");
             return true;
         }
 

@@ -42,12 +42,14 @@ internal abstract class Damage(string description)
             var now = after.Records.GetValueOrDefault(name) ?? [];
             if (was.SetEquals(now))
                 continue;
-            if (MayFallBack.Contains(name) && (!backup.Records.TryGetValue(name, out var older) || IsBetween(now, older, was)))
+            var isOlder = MayFallBack.Contains(name)
+                && (!backup.Records.TryGetValue(name, out var older) || IsBetween(now, older, was));
+            if (isOlder)
                 continue;
 
             var prefix = Touched is var (record, element) && record == name ? element : null;
-            losses.AddRange(was.Except(now).Where(line => !IsWithin(line, prefix)).Select(line => $"{name}: lost {line}"));
-            losses.AddRange(now.Except(was).Where(line => !IsWithin(line, prefix)).Select(line => $"{name}: got {line}"));
+            losses.AddRange(Outside(was.Except(now), prefix).Select(line => $"{name}: lost {line}"));
+            losses.AddRange(Outside(now.Except(was), prefix).Select(line => $"{name}: got {line}"));
         }
 
         // Carts deliver while the game runs, so the balance can only have grown.
@@ -82,9 +84,10 @@ internal abstract class Damage(string description)
             .Select(line => line[1..line.IndexOf("\":", StringComparison.Ordinal)]),
     ];
 
-    private static bool IsWithin(string line, string? prefix) =>
-        prefix is not null && (line.StartsWith(prefix + ".", StringComparison.Ordinal)
-            || line.StartsWith(prefix + "=", StringComparison.Ordinal) || line.StartsWith(prefix + "[", StringComparison.Ordinal));
+    private static IEnumerable<string> Outside(IEnumerable<string> lines, string? prefix) =>
+        lines.Where(line => prefix is null || !(line.StartsWith(prefix + ".", StringComparison.Ordinal)
+            || line.StartsWith(prefix + "=", StringComparison.Ordinal)
+            || line.StartsWith(prefix + "[", StringComparison.Ordinal)));
 
     /// <summary>A few characters of one record's stored text overwritten, so that it no longer reads.</summary>
     private sealed class RecordText(string description) : Damage(description)
@@ -106,18 +109,22 @@ internal abstract class Damage(string description)
         }
     }
 
-    /// <summary>One value of a record replaced by one of the wrong kind or far out of range, the record still whole.</summary>
+    /// <summary>One value of a record replaced by one of the wrong kind or out of range; the record is whole.</summary>
     private sealed class OneValue(string description) : Damage(description)
     {
         private static readonly string[] BadValues =
-            ["\"high\"", "300", "1e30", "-7", "1000000000000000000000000000000", "\"MARS\"", "null", "{}", "[]", "true"];
+        [
+            "\"high\"", "300", "1e30", "-7", "1000000000000000000000000000000", "\"MARS\"", "null", "{}", "[]",
+            "true",
+        ];
 
         public static Damage Apply(Random random, string folder, string suffix)
         {
             var path = Path.Combine(folder, FileName);
             var text = File.ReadAllText(path);
             var id = ValueOf(text, Constants.UserPrefKeys.USER_KEY);
-            var key = ScrambledKeys(text).OrderBy(_ => random.Next()).First(key => Leaves(text, key, id + suffix).Count > 1);
+            var key = ScrambledKeys(text).OrderBy(_ => random.Next())
+                .First(key => Leaves(text, key, id + suffix).Count > 1);
             var value = ValueOf(text, key);
             var record = SaveFacts.TryDecode(value, id + suffix)!;
             var (leafPath, leaf) = Leaves(text, key, id + suffix)[random.Next(Leaves(text, key, id + suffix).Count)];

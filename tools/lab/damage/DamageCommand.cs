@@ -10,16 +10,20 @@ namespace Roundlings.Lab;
 /// </summary>
 internal static class DamageCommand
 {
+    public const string Usage = "[--seed N [--rounds N]] [--keep DIR]";
+
     private const int TurnsPerSitting = 30;
 
     public static int Run(string[] args)
     {
-        var (seed, rounds) = (0, 40);
+        var (seed, rounds, keep) = (0, 40, (string?)null);
+        if (args is [.. var rest, "--keep", var folder])
+            (args, keep) = (rest, folder);
         if (!(args is [] || (args is ["--seed", var number] && int.TryParse(number, out seed))
             || (args is ["--seed", var first, "--rounds", var count] && int.TryParse(first, out seed)
                 && int.TryParse(count, out rounds))))
         {
-            Console.Error.WriteLine("Usage: lab damage [--seed N [--rounds N]]");
+            Console.Error.WriteLine($"Usage: lab damage {Usage}");
             return 2;
         }
 
@@ -27,6 +31,9 @@ internal static class DamageCommand
         try
         {
             var suffix = PlayShortGame(played, seed);
+            if (keep is not null)
+                CopySave(played, Directory.CreateDirectory(keep).FullName);
+
             var random = new Random(seed);
             var failed = 0;
             for (var round = 0; round < rounds; round++)
@@ -66,8 +73,7 @@ internal static class DamageCommand
         var folder = Directory.CreateTempSubdirectory("roundlings-damaged-").FullName;
         try
         {
-            foreach (var file in Directory.GetFiles(played, "prefs.json*"))
-                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            CopySave(played, folder);
 
             var current = Facts(folder, Damage.FileName, suffix);
             var backup = Facts(folder, Damage.BackupName, suffix);
@@ -93,6 +99,12 @@ internal static class DamageCommand
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static void CopySave(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "prefs.json*"))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
 
     private static HeadlessMachine OnFiles(string folder, TextWriter warnings) =>

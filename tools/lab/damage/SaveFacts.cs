@@ -58,7 +58,7 @@ internal sealed class SaveFacts
         return new SaveFacts(records, balance);
     }
 
-    /// <summary>The path of the list element or dictionary entry that holds the value at a path, or its member.</summary>
+    /// <summary>The path of the list element or dictionary entry that holds the value at a path.</summary>
     public static string ElementOf(string path)
     {
         var segments = path.Split('.');

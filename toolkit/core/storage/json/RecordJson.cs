@@ -46,7 +46,9 @@ public static class RecordJson
         {
             var node = JsonNode.Parse(a_json.TrimStart('\uFEFF'));
             o_mended = RecordMending.Mend(node, typeof(T), Options.Value, out var fits);
-            return fits ? node.Deserialize<T>(Options.Value) : throw new JsonException($"The text holds no {typeof(T).Name}.");
+            return fits
+                ? node.Deserialize<T>(Options.Value)
+                : throw new JsonException($"The text holds no {typeof(T).Name}.");
         }
     }
 
