@@ -20,7 +20,10 @@ internal static unsafe class AlsaMessages
 
         // The library stays loaded, so that the handler stays in place when the sound code loads it too.
         if (NativeLibrary.TryGetExport(library, SetHandler, out var export))
-            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)export)(&Ignore);
+        {
+            delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> ignore = &Ignore;
+            ((delegate* unmanaged[Cdecl]<nint, int>)export)((nint)ignore);
+        }
     }
 
     // The handler is variadic; the arguments after the format are simply never read.

@@ -9,7 +9,7 @@ internal static class Program
         new("sheets", "DIR", "Writes sheets of all the roundlings' art, and every continent whole.", SheetsCommand.Run),
         new("maps", "", "Checks that every map can be played to its end.", MapsCommand.Run),
         new("play", "[--monkey] [--seed N]", "Plays to the end (odd N: with ads), or at random.", PlayCommand.Run),
-        new("window", "EXECUTABLE", "Plays the first moves in the real window, under X.", WindowCommand.Run),
+        new("window", "[--wine] EXECUTABLE", "Plays the first moves in the real window, under X.", WindowCommand.Run),
         new("bench", "", "Measures speed and memory against their targets, under X.", BenchCommand.Run),
         new("damage", DamageCommand.Usage, "Spoils saves as disks do, and checks what starts keep.", DamageCommand.Run),
     ];

@@ -43,7 +43,7 @@ internal sealed class IncomeMeter(Player player)
             m_samples.Dequeue();
     }
 
-    /// <summary>Coins a second, while playing and while away; playing is "-" until half the window has been seen.</summary>
+    /// <summary>Coins a second, played and away; played is "-" until half the window has been seen.</summary>
     public string Rates()
     {
         var worth = Earnings.Aggregate(BigInteger.Zero, (sum, earning) => sum + earning.amount);
@@ -60,7 +60,7 @@ internal sealed class IncomeMeter(Player player)
             m_deliveries++;
     }
 
-    /// <summary>A cart's delivery pays a star's earning, or a whole multiple of it while an ad multiplier runs.</summary>
+    /// <summary>A delivery pays a star's earning, or a whole multiple of it while an ad multiplier runs.</summary>
     private bool IsDelivery(Kelbrik.BigNum delta)
     {
         var earnings = Earnings;

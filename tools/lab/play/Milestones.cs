@@ -46,7 +46,10 @@ internal sealed class Milestones(Player player, TextWriter output)
         void Reach(string milestone)
         {
             if (m_reached.Add(milestone))
-                output.WriteLine($@"  {Played:h\:mm\:ss}  {m_playedOn[continent]:h\:mm\:ss}  {milestone}; {m_income.Rates()}");
+            {
+                output.WriteLine(
+                    $@"  {Played:h\:mm\:ss}  {m_playedOn[continent]:h\:mm\:ss}  {milestone}; {m_income.Rates()}");
+            }
         }
     }
 }

@@ -13,21 +13,27 @@ internal sealed class RealWindow : IDisposable
     private readonly Process m_game;
     private readonly string m_window;
 
+    /// <summary>Starts a native executable with a data folder of its own.</summary>
     public RealWindow(string executable, string dataFolder)
+        : this(new ProcessStartInfo(executable, ["--data-dir", dataFolder]), dataFolder, path => path)
+    {
+    }
+
+    /// <param name="start">Starts the game so that it keeps its files in <paramref name="dataFolder"/>.</param>
+    /// <param name="asTheGameSees">Names a file of this machine as the game names it.</param>
+    public RealWindow(ProcessStartInfo start, string dataFolder, Func<string, string> asTheGameSees)
     {
         m_folder = dataFolder;
-        File.Delete(Path.Combine(dataFolder, "log.txt"));
-        m_game = Process.Start(new ProcessStartInfo(executable, ["--data-dir", dataFolder])
-        {
-            // Anywhere but beside the executable: it has to find its content by itself.
-            WorkingDirectory = dataFolder,
-            Environment =
-            {
-                ["SDL_AUDIO_DRIVER"] = "disk",
-                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
-                ["SDL_LOGGING"] = "audio=quiet",
-            },
-        })!;
+        if (Directory.Exists(dataFolder))
+            File.Delete(Path.Combine(dataFolder, "log.txt"));
+
+        // Anywhere but beside the executable: it has to find its content by itself.
+        if (start.WorkingDirectory == "")
+            start.WorkingDirectory = dataFolder;
+        start.Environment["SDL_AUDIO_DRIVER"] = "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = asTheGameSees(Recording);
+        start.Environment["SDL_LOGGING"] = "audio=quiet";
+        m_game = Process.Start(start)!;
 
         // Until the log begins, the window may still be replaced by one that can do OpenGL.
         var found = "";

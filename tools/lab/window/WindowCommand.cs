@@ -15,22 +15,35 @@ internal static class WindowCommand
 
     public static int Run(string[] args)
     {
-        if (args is not [var executable])
+        var underWine = args.Contains("--wine");
+        if (args.Where(argument => argument != "--wine").ToArray() is not [var executable])
         {
-            Console.Error.WriteLine("Name the game's executable.");
+            Console.Error.WriteLine("Name the game's executable, and add --wine for a Windows one.");
             return 2;
         }
 
-        var folder = Directory.CreateTempSubdirectory("roundlings-").FullName;
         try
         {
-            PlayAndCheck(Path.GetFullPath(executable), folder);
-            return 0;
+            if (!underWine)
+                return OnLinux(Path.GetFullPath(executable));
+
+            using var wine = Wine.TryStart();
+            return wine is null ? 2 : UnderWine(Path.GetFullPath(executable), wine);
         }
         catch (InvalidOperationException failure)
         {
             Console.Error.WriteLine($"FAILED: {failure.Message}");
             return 1;
+        }
+    }
+
+    private static int OnLinux(string executable)
+    {
+        var folder = Directory.CreateTempSubdirectory("roundlings-").FullName;
+        try
+        {
+            PlayAndCheck(() => new RealWindow(executable, folder), folder);
+            return 0;
         }
         finally
         {
@@ -38,10 +51,18 @@ internal static class WindowCommand
         }
     }
 
-    private static void PlayAndCheck(string executable, string folder)
+    /// <summary>The game is given no folder: it has to find the one that Windows keeps for it.</summary>
+    private static int UnderWine(string executable, Wine wine)
+    {
+        PlayAndCheck(() => new RealWindow(wine.Start(executable), wine.DataFolder, Wine.WindowsPath), wine.DataFolder);
+        Console.WriteLine(@"ok: the save is in %LOCALAPPDATA%\Roundlings");
+        return 0;
+    }
+
+    private static void PlayAndCheck(Func<RealWindow> open, string folder)
     {
         var spots = Spots.Rehearse();
-        using (var window = new RealWindow(executable, folder))
+        using (var window = open())
         {
             PlayFirstMoves(window, spots);
             window.Close();
@@ -49,7 +70,7 @@ internal static class WindowCommand
         }
 
         var savedAt = CheckSave(folder);
-        using (var window = new RealWindow(executable, folder))
+        using (var window = open())
         {
             Thread.Sleep(2 * Settling);
             window.Close();
