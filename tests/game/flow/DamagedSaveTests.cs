@@ -55,11 +55,13 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(1, game.Star(0).Lvl);
     }
 
-    [Fact]
-    public void Without_its_installation_id_the_file_takes_the_backups_and_a_zombie_stays_a_zombie()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_its_installation_id_the_file_takes_the_backups_and_a_zombie_stays_a_zombie(bool isDamaged)
     {
         using var game = TwoSaves(ZOMBIES);
-        Spoil(Current, InstallationKey, null);
+        Spoil(Current, InstallationKey, isDamaged ? id => (id[0] == 'f' ? "e" : "f") + id[1..] : null);
 
         Relaunch(game);
 

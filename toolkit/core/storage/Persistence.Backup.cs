@@ -17,6 +17,8 @@ public static partial class Persistence
         if (!Prefs.Has(Constants.UserPrefKeys.USER_KEY) && !TryRecoverInstallationId(records))
             return;
 
+        TakeBackupsIdIfItReadsMore(records);
+
         var key = CryptoKey;
         foreach (var preference in records.Where(preference => !TryDecode(Prefs.GetString(preference), key, out _)))
         {
@@ -77,6 +79,27 @@ public static partial class Persistence
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// An id is made once and never changes, so two that differ mean that one was damaged: the right one is the one
+    /// that the records read with. A damaged id would read a short record as another value, rather than fail.
+    /// </summary>
+    private static void TakeBackupsIdIfItReadsMore(List<string> a_records)
+    {
+        var id = Prefs.GetString(Constants.UserPrefKeys.USER_KEY);
+        var backupId = Prefs.GetBackupString(Constants.UserPrefKeys.USER_KEY);
+        if (backupId.Length == 0 || backupId == id)
+            return;
+
+        int Reading(string a_id) => a_records.Count(preference =>
+            TryDecode(Prefs.GetString(preference), a_id + Settings.ScrambleSuffix, out var json) && json.Length > 1);
+        if (Reading(backupId) <= Reading(id))
+            return;
+
+        Prefs.SetString(Constants.UserPrefKeys.USER_KEY, backupId);
+        Prefs.KeepBackup();
+        Log.Warning($"The installation id in {Prefs.StoreName} is damaged: the id in {Prefs.BackupName} is used.");
     }
 
     private static bool TryDecode(string a_text, string a_key, out string o_json)

@@ -10,12 +10,15 @@ namespace Roundlings.Lab;
 /// </summary>
 internal static class DamageCommand
 {
-    public const string Usage = "[--seed N [--rounds N]] [--keep DIR]";
+    public const string Usage = "[--seed N [--rounds N]] [--keep DIR] | --facts FILE";
 
     private const int TurnsPerSitting = 30;
 
     public static int Run(string[] args)
     {
+        if (args is ["--facts", var file])
+            return PrintFacts(file);
+
         var (seed, rounds, keep) = (0, 40, (string?)null);
         if (args is [.. var rest, "--keep", var folder])
             (args, keep) = (rest, folder);
@@ -99,6 +102,24 @@ internal static class DamageCommand
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Lists what a save file holds, a line a value, to hold two saves side by side.</summary>
+    private static int PrintFacts(string file)
+    {
+        string suffix;
+        using (new HeadlessHost())
+            suffix = Settings.ScrambleSuffix;
+
+        var facts = Facts(Path.GetDirectoryName(Path.GetFullPath(file))!, Path.GetFileName(file), suffix);
+        foreach (var (record, lines) in facts.Records.OrderBy(record => record.Key, StringComparer.Ordinal))
+        {
+            foreach (var line in lines.Order(StringComparer.Ordinal))
+                Console.WriteLine($"{record}: {line}");
+        }
+
+        Console.WriteLine($"balance: {facts.Balance}");
+        return 0;
     }
 
     private static void CopySave(string from, string to)
