@@ -10,6 +10,7 @@ public sealed class CameraController : Component
     public float m_zoomCoeff = 0.003f;
 
     private Camera m_camera = null!;
+    private Tween m_slowZoom;
     private float m_currScale;
     private Vector2 m_orthoScaleLimits;
 
@@ -18,6 +19,9 @@ public sealed class CameraController : Component
 
     /// <summary>For the player's own zooming only, not for the animated kind.</summary>
     public static event ZoomAction? OnCameraZoomEvent;
+
+    /// <summary>While the animated zoom runs, it has the last word on the size.</summary>
+    public bool IsZoomingByItself => m_slowZoom.IsActive;
 
     private float Closest => m_orthoScaleLimits.X;
 
@@ -42,7 +46,7 @@ public sealed class CameraController : Component
         }
 
         this.KillTweens();
-        Tween.Value(this, m_camera.Size, goal, a_duration, size => m_camera.Size = size);
+        m_slowZoom = Tween.Value(this, m_camera.Size, goal, a_duration, size => m_camera.Size = size);
     }
 
     /// <summary>One step of a pinch, in pixels. Spreading the fingers is positive, and zooms in.</summary>

@@ -107,13 +107,14 @@ public sealed partial class InputControl
 
     /// <summary>
     /// Zooms towards the pointer, as a desktop player expects: the point of the map under it stays there, unless that
-    /// would take the view past the borders. While the game moves the view by itself, it zooms about the centre.
+    /// would take the view past the borders. While the game moves or zooms the view by itself, only the size changes,
+    /// as with a pinch.
     /// </summary>
     private void OnWheelHandler(PointerEvent a_pointer)
     {
         var held = m_cam.ScreenToWorld(a_pointer.Position);
         m_cameraController.Zoom(a_pointer.Wheel.Y * m_pinchPerNotch);
-        if (!bEnableMove || m_skyMap is not { } map)
+        if (!bEnableMove || m_cameraController.IsZoomingByItself || m_skyMap is not { } map)
             return;
 
         var slip = YelvoStatics.ToVector2(held - m_cam.ScreenToWorld(a_pointer.Position));

@@ -114,6 +114,19 @@ public sealed class InputControlTests
     }
 
     [Fact]
+    public void The_wheel_leaves_the_view_where_it_is_while_the_game_zooms_by_itself()
+    {
+        using var game = TestGame.OnSmallMap();
+        var before = View.Owner.Position;
+        game.Game.inputControl.CameraCTR.SlowCameraZoom(1, true, 0);
+
+        game.Host.Wheel(Screen.Size * new Vector2(0.2f, 0.25f), 2);
+        game.Wait(1.2f);
+        Assert.Equal(before, View.Owner.Position);
+        Assert.Equal(1.5f, View.Size);
+    }
+
+    [Fact]
     public void The_wheel_does_not_take_the_view_past_the_borders_and_a_pan_goes_on_from_where_it_took_it()
     {
         using var game = TestGame.OnSmallMap();
