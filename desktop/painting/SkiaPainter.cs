@@ -33,6 +33,9 @@ public sealed class SkiaPainter : IPainter, IDisposable
         m_looker = new Looker(m_art, m_text);
     }
 
+    /// <summary>How many pictures of art have been rasterised, all told; text and land are not counted.</summary>
+    public long ArtMade => m_art.Made;
+
     /// <summary>Paints one frame: <paramref name="describe"/> is <see cref="Runtime.Paint"/> or the like.</summary>
     public void Paint(SKCanvas canvas, Action<IPainter> describe)
     {

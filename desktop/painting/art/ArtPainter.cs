@@ -18,7 +18,10 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     // Art that is drawn out of proportion, such as a line, is kept with this many times fewer texels across.
     private const float Squeeze = 2;
 
-    private readonly Atlas<Look> m_atlas = new(gpu, 2048, budget, Rasterise);
+    // Enough for every picture of a continent at two zoom steps, with room for the sizes in between.
+    private const int MostSheets = 3;
+
+    private readonly Atlas<Look> m_atlas = new(gpu, 2048, MostSheets, budget, Rasterise);
 
     public void Draw(in SpriteDraw draw)
     {
@@ -47,6 +50,9 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
 
     /// <summary>How many pictures the frames since the last time asked made from nothing.</summary>
     public int TakeNewCount() => m_atlas.TakeNewCount();
+
+    /// <inheritdoc cref="Atlas{TKey}.Made"/>
+    public long Made => m_atlas.Made;
 
     public void EndFrame() => m_atlas.Trim();
 

@@ -5,24 +5,30 @@ namespace Roundlings.Desktop;
 
 /// <summary>
 /// Pictures by key and size step, rasterised on demand. Small ones share sheets, so that they batch; a large one gets
-/// a sheet of its own. Sheets that have fallen idle are given up, and so is the oldest when there are too many.
+/// a sheet of its own. What was drawn is kept while the sheets fit in their memory: only beyond it are the sheets
+/// given up that have gone unused the longest, so that a picture that comes back into view is not made again.
 /// </summary>
 /// <param name="sheetSide">Of a shared sheet, in texels.</param>
+/// <param name="mostSheets">The memory that the sheets may take, in shared sheets' worth.</param>
 /// <param name="rasterise">Draws a key at so many texels per unit.</param>
 internal sealed class Atlas<TKey>(
-    GRContext? gpu, int sheetSide, FrameBudget budget, Func<TKey, float, Raster> rasterise) : IDisposable
+    GRContext? gpu, int sheetSide, int mostSheets, FrameBudget budget, Func<TKey, float, Raster> rasterise)
+    : IDisposable
     where TKey : struct
 {
-    private const int IdleFrames = 120;
+    private const int BytesPerTexel = 4;
 
-    // A sheet that is still in use can hold mostly dead pictures. Dropping it moves the live ones to the newest.
-    private const int MostSharedSheets = 3;
+    private readonly long m_mostBytes = (long)sheetSide * sheetSide * BytesPerTexel * mostSheets;
 
     private readonly Dictionary<TKey, List<Patch>> m_patches = [];
     private readonly List<Sheet> m_sheets = [];
     private readonly List<(TKey Key, int Step)> m_wanted = [];
     private Sheet? m_open;
     private int m_newCount;
+    private long m_bytes;
+
+    /// <summary>How many pictures have been rasterised, all told.</summary>
+    public long Made { get; private set; }
 
     /// <summary>How many pictures were made with none of theirs at any step to stand in, since the last ask.</summary>
     public int TakeNewCount()
@@ -68,16 +74,15 @@ internal sealed class Atlas<TKey>(
         m_newCount += wanted.Length;
     }
 
-    /// <summary>Call when nothing that is still to be drawn refers to a sheet.</summary>
+    /// <summary>
+    /// Call when nothing that is still to be drawn refers to a sheet. A sheet that this frame drew from stays, even
+    /// beyond the memory: giving it up would only have the next frame make its pictures again.
+    /// </summary>
     public void Trim()
     {
-        var shared = 0;
-        for (var i = m_sheets.Count - 1; i >= 0; i--)
-        {
-            var sheet = m_sheets[i];
-            if (budget.Frame - sheet.LastUsedFrame > IdleFrames || (IsShared(sheet) && ++shared > MostSharedSheets))
-                Drop(sheet);
-        }
+        while (m_bytes > m_mostBytes && m_sheets.MinBy(sheet => sheet.LastUsedFrame) is { } stalest
+            && stalest.LastUsedFrame < budget.Frame)
+            Drop(stalest);
     }
 
     public void Dispose() => m_sheets.ForEach(sheet => sheet.Dispose());
@@ -94,10 +99,11 @@ internal sealed class Atlas<TKey>(
         return nearest;
     }
 
-    private bool IsShared(Sheet sheet) => sheet.Size == new SKSizeI(sheetSide, sheetSide);
+    private static long BytesOf(Sheet sheet) => (long)sheet.Size.Width * sheet.Size.Height * BytesPerTexel;
 
     private Patch Add(Raster raster, int step)
     {
+        Made++;
         using var bitmap = raster.Bitmap;
         var part = raster.Trimmed();
         var (sheet, corner) = Place(bitmap, part);
@@ -113,8 +119,9 @@ internal sealed class Atlas<TKey>(
             return (m_open, corner);
 
         var size = isLarge ? SKRectI.Inflate(part, Sheet.Margin, Sheet.Margin).Size : new SKSizeI(sheetSide, sheetSide);
-        var sheet = new Sheet(gpu, size);
+        var sheet = new Sheet(gpu, size) { LastUsedFrame = budget.Frame };
         m_sheets.Add(sheet);
+        m_bytes += BytesOf(sheet);
         if (!isLarge)
             m_open = sheet;
         return (sheet, sheet.TryAdd(bitmap, part)!.Value);
@@ -132,6 +139,7 @@ internal sealed class Atlas<TKey>(
         if (m_open == sheet)
             m_open = null;
         m_sheets.Remove(sheet);
+        m_bytes -= BytesOf(sheet);
         sheet.Dispose();
     }
 }
