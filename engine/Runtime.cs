@@ -6,10 +6,14 @@ namespace Roundlings.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
+    // How long after the last input the picture still counts as being handled by the player.
+    private const double StirredSeconds = 1;
+
     private static Runtime? m_current;
 
     private readonly SynchronizationContext? m_outerContext = SynchronizationContext.Current;
     private readonly FrameContext m_context = new();
+    private Matrix3x2 m_lastView;
 
     public Runtime(IHost host, Vector2 screenSize)
     {
@@ -28,6 +32,13 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Pixels per desktop point.</summary>
     public float ScreenDensity { get; set; } = 1;
+
+    /// <summary>
+    /// After a step: the picture changes only slowly. Nobody has touched the game for a moment, the view and the
+    /// window stand still, no scene has just been loaded and nothing moves on a screen canvas; what moves in the world
+    /// (carts, twinkles, coins) moves a pixel or so a frame. A host may then draw less often without a visible stutter.
+    /// </summary>
+    public bool IsCalm { get; private set; }
 
     /// <summary>Where the host posts pointer input.</summary>
     public PointerRouter Input { get; } = new();
@@ -51,7 +62,7 @@ public sealed class Runtime : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(m_context);
         Time.Advance(elapsedSeconds);
-        Scene.ApplyPendingLoad();
+        var hasLoaded = Scene.ApplyPendingLoad();
         Components.StartPending();
 
         Input.Deliver();
@@ -66,6 +77,11 @@ public sealed class Runtime : IDisposable
         Scene.DestroyDoomed();
         Drawables.PutInOrder();
         Preferences.FlushWhenDue();
+
+        var view = Camera.Main is { } camera ? camera.WorldToScreenMatrix : default;
+        var isTouched = Input.Fingers.Count > 0 || Time.RealTotal - Input.LastInputAt < StirredSeconds;
+        IsCalm = !hasLoaded && !isTouched && view == m_lastView && Tweens.Lively == 0;
+        m_lastView = view;
     }
 
     /// <summary>Describes the current state of the scene to a painter, back to front.</summary>

@@ -11,8 +11,11 @@ public sealed class GameLoop : IDisposable
 {
     private const float UnseenFramesPerSecond = 20;
 
-    // A little ahead of the display: where presenting waits for it, that alone sets the pace and no refresh is missed.
-    private const float Haste = 1.03f;
+    // While the picture is calm, one refresh in so many is drawn: carts then move a pixel or so between pictures at
+    // the closest zoom, and twinkles and coins change as little. Logic still runs at every refresh, so that whatever
+    // stirs is drawn at once.
+    private const int CalmRefreshesPerPicture = 3;
+    private const int UnfocusedRefreshesPerPicture = 6;
 
     private static readonly TimeSpan SharpeningTime = TimeSpan.FromMilliseconds(4);
 
@@ -21,6 +24,7 @@ public sealed class GameLoop : IDisposable
     private readonly WindowEvents m_events;
     private readonly SkiaPainter m_painter;
     private readonly Action<IPainter> m_describe;
+    private readonly FramePacer m_pacer = new();
 
     public GameLoop(GameWindow window, Runtime runtime)
     {
@@ -30,20 +34,32 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>Until the window is closed, or <paramref name="quit"/> is signalled.</summary>
-    public void Run(CancellationToken quit)
+    /// <param name="frameBegun">Told the moment that each frame begins, for a benchmark.</param>
+    public void Run(CancellationToken quit, Action<long>? frameBegun = null)
     {
         var lastFrame = Stopwatch.GetTimestamp();
+        var undrawn = 0;
         while (PumpEvents() && !quit.IsCancellationRequested)
         {
             var now = Stopwatch.GetTimestamp();
+            frameBegun?.Invoke(now);
             m_runtime.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
 
-            if (m_window.IsVisible)
+            var isVisible = m_window.IsVisible;
+            var draws = isVisible && ++undrawn >= RefreshesPerPicture();
+            if (draws)
+            {
                 Draw();
-            SleepOutFrame(now);
+                undrawn = 0;
+            }
+
+            m_pacer.Wait(isVisible ? m_window.RefreshRate : UnseenFramesPerSecond, draws);
         }
     }
+
+    /// <inheritdoc cref="SkiaPainter.ArtMade"/>
+    public long ArtMade => m_painter.ArtMade;
 
     /// <summary>False once the window has been closed.</summary>
     public bool PumpEvents()
@@ -60,11 +76,10 @@ public sealed class GameLoop : IDisposable
 
     public void Dispose() => m_painter.Dispose();
 
-    private void SleepOutFrame(long begunAt)
+    private int RefreshesPerPicture()
     {
-        var rate = m_window.IsVisible ? m_window.RefreshRate * Haste : UnseenFramesPerSecond;
-        var left = TimeSpan.FromSeconds(1 / rate) - Stopwatch.GetElapsedTime(begunAt);
-        if (left > TimeSpan.Zero)
-            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        if (!m_runtime.IsCalm)
+            return 1;
+        return m_window.HasInputFocus ? CalmRefreshesPerPicture : UnfocusedRefreshesPerPicture;
     }
 }

@@ -73,7 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
     internal float PixelsPerCoordinate => SDL_GetWindowPixelDensity(m_window);
 
     /// <summary>Of the display that the window is on, in hertz.</summary>
-    internal float RefreshRate
+    public float RefreshRate
     {
         get
         {

@@ -20,6 +20,9 @@ public sealed class PointerRouter
     internal List<Finger> Fingers { get; } = [];
     internal Vector2 LastPosition { get; private set; }
 
+    /// <summary>In real seconds, as the frame's time counts them.</summary>
+    internal double LastInputAt { get; private set; } = double.NegativeInfinity;
+
     public void Down(int finger, Vector2 position) => m_posted.Enqueue(new Posted(Kind.Down, finger, position));
 
     public void Move(int finger, Vector2 position) => m_posted.Enqueue(new Posted(Kind.Move, finger, position));
@@ -37,7 +40,7 @@ public sealed class PointerRouter
     {
         while (m_posted.TryDequeue(out var posted))
         {
-            LastPosition = posted.Position;
+            (LastPosition, LastInputAt) = (posted.Position, Runtime.Current.Time.RealTotal);
             Deliver(posted);
 
             // A whole gesture may arrive within one slow frame; what it swept over must count before it ends.

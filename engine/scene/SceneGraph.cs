@@ -23,13 +23,15 @@ internal sealed class SceneGraph
             doomed.DestroyNow();
     }
 
-    public void ApplyPendingLoad()
+    /// <returns>Whether a scene was loaded.</returns>
+    public bool ApplyPendingLoad()
     {
         if (m_pendingName is not { } name)
-            return;
+            return false;
 
         m_pendingName = null;
         Log.Guard(name, Load);
+        return true;
     }
 
     private void Load(string name)

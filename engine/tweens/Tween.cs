@@ -48,12 +48,40 @@ public readonly struct Tween
 
     public Tween OnComplete(Action? callback) => Set(callback, static (ref _, ref h, v) => h.OnComplete = v);
 
-    public void Pause() => Set(true, static (ref s, ref _, v) => s.Paused = v);
+    public void Pause()
+    {
+        if (IsActive)
+            m_runner!.Wake(m_id);
+        Set(true, static (ref s, ref _, v) => s.Paused = v);
+    }
 
     public void Resume() => Set(false, static (ref s, ref _, v) => s.Paused = v);
 
     /// <summary>Stops it where it stands, without completing it.</summary>
     public void Kill() => Set(true, static (ref s, ref _, v) => s.Killed = v);
+
+    /// <summary>
+    /// Marks an ornament that plays by itself, such as a counter's bounce or a button's beckoning, which a host may draw
+    /// less often, as it does the world's slow motion. Tweens on screen canvases are otherwise drawn at every refresh.
+    /// </summary>
+    public Tween Ambient()
+    {
+        if (IsActive)
+            m_runner!.Calm(m_id);
+        return this;
+    }
+
+    /// <summary>
+    /// Promises that the target stays inside this area of the world while the tween runs. As long as the camera
+    /// cannot see the area, the tween is played only at the moments when something happens in it (a step starts or
+    /// ends), and its target keeps the place and look that it had; nobody could see it change.
+    /// </summary>
+    public Tween Within(Rect worldArea)
+    {
+        if (IsActive)
+            m_runner!.Confine(m_id, worldArea);
+        return this;
+    }
 
     /// <summary>Puts a new tween at a time of this sequence. One placed before 0 starts that far advanced.</summary>
     public Tween Insert(float time, Tween step)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Roundlings.Engine;
 
@@ -14,10 +15,18 @@ internal sealed partial class TweenRunner
     private const int PageBits = 8;
     private const int PageSize = 1 << PageBits;
 
+    // Of the view's size, on either side.
+    private const float SightMargin = 0.25f;
+
     private TweenSlot[][] m_slots = [];
     private TweenHooks[][] m_hooks = [];
     private TweenSteps[][] m_steps = [];
     private readonly List<Running> m_running = [];
+
+    // What the tweens' own times add up from: scaled and real seconds since the runner began.
+    private double m_clock;
+    private double m_realClock;
+    private int m_lively;
 
     // By id: where the tween is, and a count that changes whenever the id is given up, which cuts off old handles.
     private readonly List<int> m_where = [];
@@ -28,6 +37,9 @@ internal sealed partial class TweenRunner
     private int m_end;
     private int m_gaps;
     private int[] m_moves = [];
+
+    /// <summary>How many tweens are running on screen canvases, where a host must not draw less often.</summary>
+    public int Lively => m_lively;
 
     public ref TweenSlot Of(int id) => ref At(m_where[id]);
 
@@ -73,7 +85,35 @@ internal sealed partial class TweenRunner
         var i = m_running.Count - 1;
         while (m_running[i].Slot != slot)
             i--;
+        m_lively -= m_running[i].IsLively ? 1 : 0;
         m_running.RemoveAt(i);
+    }
+
+    /// <summary>Keeps a tween asleep while <paramref name="worldArea"/> is out of the camera's sight.</summary>
+    public void Confine(int id, Rect worldArea)
+    {
+        ref var running = ref RunningEntry(id);
+        if (!Unsafe.IsNullRef(ref running))
+            running.Area = worldArea;
+    }
+
+    /// <summary>Lets a host draw the tween less often, wherever it plays.</summary>
+    public void Calm(int id)
+    {
+        ref var running = ref RunningEntry(id);
+        if (Unsafe.IsNullRef(ref running) || !running.IsLively)
+            return;
+
+        running.IsLively = false;
+        m_lively--;
+    }
+
+    /// <summary>Brings a sleeping tween up to date, before something other than time changes it.</summary>
+    public void Wake(int id)
+    {
+        ref var running = ref RunningEntry(id);
+        if (!Unsafe.IsNullRef(ref running) && running.IsAsleep)
+            WakeUp(ref running);
     }
 
     /// <summary>Stops, where they stand, the tweens aimed at this very entity.</summary>
@@ -90,16 +130,101 @@ internal sealed partial class TweenRunner
     {
         DropOver();
         var time = Runtime.Current.Time;
+        (m_clock, m_realClock) = (m_clock + time.Delta, m_realClock + time.RealDelta);
+        var sight = Sight();
 
-        // Tweens that callbacks start during this loop begin next frame.
+        // Tweens that callbacks start during this loop begin next frame, so the entries up to the count stay put.
         var count = m_running.Count;
         for (var i = 0; i < count; i++)
         {
-            var slot = m_running[i].Slot;
-            ref var tween = ref At(slot);
-            if (!tween.Paused)
-                AdvanceTo(slot, tween.Elapsed += tween.RealTime ? time.RealDelta : time.Delta);
+            var running = m_running[i];
+            if (running.IsAsleep)
+            {
+                if (ClockOf(running) < running.WakeAt && !running.Area.Overlaps(sight))
+                    continue;
+                WakeUp(ref CollectionsMarshal.AsSpan(m_running)[i]);
+            }
+            else
+            {
+                ref var tween = ref At(running.Slot);
+                if (!tween.Paused)
+                    AdvanceTo(running.Slot, tween.Elapsed += tween.RealTime ? time.RealDelta : time.Delta);
+            }
+
+            if (running.Area != default && !running.Area.Overlaps(sight))
+                FallAsleep(ref CollectionsMarshal.AsSpan(m_running)[i]);
         }
+    }
+
+    /// <summary>What the camera sees, and a margin for a view that moves on after the tweens have been played.</summary>
+    private static Rect Sight()
+    {
+        if (Camera.Main is not { } camera)
+            return new Rect(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+
+        var half = Screen.Size / 2 / camera.PixelsPerUnit * (1 + SightMargin);
+        var middle = camera.Owner.Position.XY;
+        return new Rect(middle - half, middle + half);
+    }
+
+    // A tween that runs by itself, not as a step; those set up are recent, so the search is from the end.
+    private ref Running RunningEntry(int id)
+    {
+        var slot = m_where[id];
+        var running = CollectionsMarshal.AsSpan(m_running);
+        for (var i = running.Length - 1; i >= 0; i--)
+        {
+            if (running[i].Slot == slot)
+                return ref running[i];
+        }
+
+        return ref Unsafe.NullRef<Running>();
+    }
+
+    private double ClockOf(in Running running) => running.InRealTime ? m_realClock : m_clock;
+
+    // Until the next moment at which something other than a value changes: a step starts or ends, or the whole does.
+    private void FallAsleep(ref Running running)
+    {
+        ref var tween = ref At(running.Slot);
+        if (tween.Paused || IsOver(running.Slot) || NextEventAt(running.Slot) is not (var at and >= 0))
+            return;
+
+        running.InRealTime = tween.RealTime;
+        running.SleptAt = ClockOf(running);
+        running.WakeAt = running.SleptAt + at - tween.Elapsed;
+    }
+
+    private void WakeUp(ref Running running)
+    {
+        ref var tween = ref At(running.Slot);
+        var slept = ClockOf(running) - running.SleptAt;
+        running.WakeAt = Running.Awake;
+        AdvanceTo(running.Slot, tween.Elapsed += slept);
+    }
+
+    /// <summary>
+    /// In the tween's own time, delay included; -1 where it cannot be foreseen, for a tween that calls out with every
+    /// value, or plays other sequences, or repeats.
+    /// </summary>
+    private double NextEventAt(int slot)
+    {
+        ref var tween = ref At(slot);
+        if (tween.Loops != 1 || !tween.Started || HooksOf(slot).Apply is not null)
+            return -1;
+        if (tween.Kind != TweenKind.Sequence)
+            return tween.Delay + tween.Duration;
+
+        var next = Math.Min(tween.NextStart, tween.Duration);
+        for (var step = tween.FirstPlaying; step >= 0; step = At(step).NextPlaying)
+        {
+            ref var played = ref At(step);
+            if (played.Kind == TweenKind.Sequence || played.Loops != 1 || HooksOf(step).Apply is not null)
+                return -1;
+            next = Math.Min(next, played.EndTime);
+        }
+
+        return tween.Delay + next;
     }
 
     /// <summary>
@@ -108,7 +233,7 @@ internal sealed partial class TweenRunner
     /// </summary>
     private void DropOver()
     {
-        var kept = 0;
+        var (kept, lively) = (0, 0);
         for (var i = 0; i < m_running.Count; i++)
         {
             var running = m_running[i];
@@ -122,9 +247,11 @@ internal sealed partial class TweenRunner
             if (kept != i)
                 m_running[kept] = running;
             kept++;
+            lively += running.IsLively ? 1 : 0;
         }
 
         m_running.RemoveRange(kept, m_running.Count - kept);
+        m_lively = lively;
 
         // Gaps are closed up once they are as many as the tweens, so that each slot moves about once in its life.
         if (m_gaps > PageSize && m_gaps * 2 > m_end)
@@ -163,7 +290,9 @@ internal sealed partial class TweenRunner
         ref var hooks = ref HooksOf(slot);
         (hooks.Id, hooks.NextStep, hooks.PreviousStep) = (id, -1, -1);
         (target.Tweens ??= []).Add(id);
-        m_running.Add(new Running(slot, target));
+        var isLively = kind != TweenKind.Value && IsOnScreenCanvas(target);
+        m_lively += isLively ? 1 : 0;
+        m_running.Add(new Running(slot, target) { IsLively = isLively });
         return slot;
     }
 
@@ -227,6 +356,18 @@ internal sealed partial class TweenRunner
 
     private int Moved(int slot) => slot < 0 ? slot : m_moves[slot];
 
+    // The world's own motion is slow; a panel's is what a player waits for.
+    private static bool IsOnScreenCanvas(Entity target)
+    {
+        for (var node = target as SceneObject ?? (target as Component)?.Owner; node is not null; node = node.Parent)
+        {
+            if (node.Get<ScreenCanvas>() is not null)
+                return true;
+        }
+
+        return false;
+    }
+
     // Killed or destroyed, or in a sequence that is.
     private bool IsCancelled(int slot)
     {
@@ -243,5 +384,24 @@ internal sealed partial class TweenRunner
     private bool IsOver(int slot) => At(slot).Completed || IsCancelled(slot);
 
     /// <summary>A tween that runs by itself, not as a step of a sequence, and its target, read with the entry.</summary>
-    private readonly record struct Running(int Slot, Entity Target);
+    private record struct Running(int Slot, Entity Target)
+    {
+        public const double Awake = double.NaN;
+
+        /// <summary>It plays on a screen canvas.</summary>
+        public bool IsLively;
+
+        /// <summary>Where in the world its target stays; the default for anywhere.</summary>
+        public Rect Area;
+
+        /// <summary>While it sleeps: the clock at which it went to sleep, and the one at which it must wake.</summary>
+        public double SleptAt;
+
+        public double WakeAt = Awake;
+
+        /// <summary>A copy of the tween's own, so that a sleeping one is passed by without reading its slot.</summary>
+        public bool InRealTime;
+
+        public readonly bool IsAsleep => !double.IsNaN(WakeAt);
+    }
 }

@@ -17,6 +17,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         return new Rect(min, max);
     }
 
+    /// <summary>Larger by <paramref name="margin"/> on every side.</summary>
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
     public bool Contains(Vector2 p) => p.X >= Min.X && p.X <= Max.X && p.Y >= Min.Y && p.Y <= Max.Y;
 
     public bool Overlaps(Rect other) =>

@@ -8,6 +8,9 @@ public sealed class Cart : Component
     private const float GrowSeconds = 1;
     private const float SwellBeforeArrival = 1;
 
+    // How far the picture reaches from the cart's centre, in world units, with room to spare.
+    private const float PictureReach = 0.1f;
+
     /// <summary>What the zombies send. The humans' carts are small copies of the sender.</summary>
     public required Sprite m_brainSprite;
 
@@ -45,7 +48,9 @@ public sealed class Cart : Component
         var seconds = a_connection.distance / GameController.UniSpeed;
         var swellAt = seconds - SwellBeforeArrival;
         var hideAt = swellAt + m_punchDuration;
-        var trip = Owner.MoveTo(a_connection.connectedStar.Owner.Position, seconds);
+        var goal = a_connection.connectedStar.Owner.Position;
+        var trip = Owner.MoveTo(goal, seconds);
+        var road = Rect.Enclosing([Owner.Position.XY, goal.XY]).Grown(PictureReach);
 
         m_cartMovement.Kill();
         m_cartMovement = Tween.Sequence(Owner)
@@ -53,7 +58,8 @@ public sealed class Cart : Component
             .Insert(m_showDuration, Owner.ScaleTo(m_defaultScale, GrowSeconds))
             .Insert(swellAt, Owner.ScaleTo(m_punchScale, m_punchDuration))
             .Insert(hideAt, Owner.ScaleTo(0, m_hideDuration))
-            .Insert(hideAt, m_cartRenderer.FadeTo(0, m_hideDuration));
+            .Insert(hideAt, m_cartRenderer.FadeTo(0, m_hideDuration))
+            .Within(road);
     }
 
     /// <summary>Picks the picture. A cart serves one star, so only its first trip has anything to load.</summary>
@@ -72,7 +78,7 @@ public sealed class Cart : Component
     {
         Owner.Active = false;
         callback?.Invoke(this);
-        TheObjectPool.Get(Constants.Addresses.LittleSoft, true)?.Position = Owner.Position;
+        TheObjectPool.Get(Constants.Addresses.LittleSoft, Owner.Position, Quaternion.Identity, true);
     }
 
     protected override void OnDestroyed()

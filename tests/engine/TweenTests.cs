@@ -252,4 +252,39 @@ public sealed class TweenTests
         host.Run(0.5f);
         Assert.Equal(2, other.LocalScale.X, Tolerance);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sequence_out_of_sight_keeps_its_moments_and_is_in_place_when_it_comes_into_view(bool isSeen)
+    {
+        using var host = new HeadlessHost(() => Stage.Add(new SceneObject("camera").With(new Camera())));
+        var cart = Stage.Add(new SceneObject("cart") { Position = new Vector3(100, 0, 0) });
+        var heard = new List<string>();
+        Tween.Sequence(cart)
+            .Insert(0, cart.MoveTo(new Vector3(110, 0, 0), 10).Eased(Ease.Linear).OnComplete(() => Note("arrived")))
+            .Insert(2, cart.ScaleTo(3, 1).Eased(Ease.Linear).OnStart(() => Note("grows")))
+            .Insert(2.5f, cart.ScaleTo(0, 1).Eased(Ease.Linear))
+            .Within(new Rect(new Vector2(99, -1), new Vector2(111, 1)));
+        if (isSeen)
+            Camera.Main!.Owner.Position = new Vector3(105, 0, -10);
+
+        // Unseen, it was last played when its shrinking ended.
+        host.Run(5);
+        Assert.Equal(isSeen ? 105 : 103.5f, cart.Position.X, Tolerance);
+        Assert.Equal(0, cart.LocalScale.X, Tolerance);
+
+        // The view is checked before the frame is played, so the cart is in place in the frame that shows it.
+        Camera.Main!.Owner.Position = new Vector3(105, 0, -10);
+        host.Step();
+        Assert.Equal(100 + 301 / 60f, cart.Position.X, Tolerance);
+        Assert.Equal(0, cart.LocalScale.X, Tolerance);
+
+        Camera.Main.Owner.Position = new Vector3(-100, 0, -10);
+        host.Run(6);
+        Assert.Equal(["grows at frame 120", "arrived at frame 600"], heard);
+        Assert.Equal(110, cart.Position.X, Tolerance);
+
+        void Note(string what) => heard.Add($"{what} at frame {Math.Round(Clock.Time * 60)}");
+    }
 }

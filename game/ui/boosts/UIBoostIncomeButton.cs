@@ -156,6 +156,7 @@ public sealed class UIBoostIncomeButton : WithTickingCoroutine
 
         m_coeffSequence = Tween.Sequence(this)
             .Insert(1, m_coeffText.Owner.PunchScale(new Vector3(0.35f), 0.7f, vibrato: 0, elasticity: 0.5f))
-            .Looped(yoyo: true);
+            .Looped(yoyo: true)
+            .Ambient();
     }
 }

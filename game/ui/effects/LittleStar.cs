@@ -8,6 +8,9 @@ public sealed class LittleStar : Component
     public required SceneObject m_tweenObject;
     public Vector3 m_scaleTo = new(0.4f);
 
+    /// <summary>How far from its place the star may reach, in world units. While that is out of view, it costs nothing.</summary>
+    public float m_reach = 0.5f;
+
     // Companions that may own further tweens of the star.
     public Component? m_moveAnim;
     public Component? m_scaleAnim;
@@ -18,7 +21,7 @@ public sealed class LittleStar : Component
     protected override void OnEnabled()
     {
         m_tweenObject.LocalScale = Vector3.Zero;
-        m_tweenObject.ScaleTo(m_scaleTo, 0.7f);
+        m_tweenObject.ScaleTo(m_scaleTo, 0.7f).Within(new Rect(Owner.Position.XY, Owner.Position.XY).Grown(m_reach));
     }
 
     protected override void OnDestroyed()

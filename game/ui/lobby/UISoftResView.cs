@@ -44,6 +44,6 @@ public sealed class UISoftResView : Component
             return;
 
         punchAnimationIsPlaying = true;
-        m_resText.Owner.DODefaultPunchScale(0.1f).OnComplete(() => punchAnimationIsPlaying = false);
+        m_resText.Owner.DODefaultPunchScale(0.1f).Ambient().OnComplete(() => punchAnimationIsPlaying = false);
     }
 }

@@ -21,6 +21,36 @@ public sealed class ProductionTests
         Assert.Equal(2, Stage.FindAll<LittleStar>().Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trip_that_nobody_sees_pays_on_time_and_the_cart_is_in_place_when_it_comes_into_view(bool isSeen)
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Connect(game.Star(0), game.Star(1));
+        var before = game.Balance;
+        var (from, to) = (game.Star(0).Owner.Position, game.Star(1).Owner.Position);
+        var cart = Stage.FindAll<Cart>().MinBy(cart => Vector3.Distance(cart.Owner.Position, from))!;
+        var camera = Camera.Main!.Owner;
+        var view = camera.Position;
+        if (!isSeen)
+            camera.Position += new Vector3(1000, 0, 0);
+
+        game.Wait(3);
+        var seconds = Vector3.Distance(from, to) / GameController.UniSpeed;
+        var shown = Vector3.Distance(cart.Owner.Position, from) / Vector3.Distance(from, to) * seconds;
+        Assert.InRange(shown, isSeen ? 2.9f : 0, isSeen ? 3.1f : 2);
+
+        camera.Position = view;
+        game.Wait(1 / 60f);
+        Assert.Equal(3, Vector3.Distance(cart.Owner.Position, from) / Vector3.Distance(from, to) * seconds, 0.1f);
+
+        game.Wait(2.9f - 1 / 60f);
+        Assert.Equal(before, game.Balance);
+        game.Wait(0.15f);
+        Assert.Equal(before + 2 + 2, game.Balance);
+    }
+
     [Fact]
     public void Carts_and_coin_bursts_are_used_again()
     {
