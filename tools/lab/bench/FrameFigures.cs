@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Roundlings.Desktop;
 using Vantrel;
 
@@ -11,6 +12,7 @@ internal static class FrameFigures
     private const int Saves = 15;
     private const int Crowding = 10;
     private const int Reloads = 50;
+    private const int SteadyFrames = 1800;
 
     private static readonly TimeSpan LongPlay = TimeSpan.FromHours(8);
 
@@ -28,6 +30,8 @@ internal static class FrameFigures
             foreach (var figure in Speed(sitting))
                 yield return figure;
             yield return Allocation(sitting);
+            yield return ArtMaking(sitting);
+            yield return Pacing(sitting, window);
         }
 
         using (var sitting = new Sitting(window, host))
@@ -76,6 +80,28 @@ internal static class FrameFigures
             sitting.Play(Frames);
             return (GC.GetTotalAllocatedBytes(precise: true) - before) / Frames;
         }
+    }
+
+    /// <summary>The second time over the same ground: all of its art has been drawn before.</summary>
+    private static Figure ArtMaking(Sitting sitting)
+    {
+        sitting.Look(closely: true);
+        sitting.CountArtMaking(Gestures.Pan(SteadyFrames));
+        var frames = sitting.CountArtMaking(Gestures.Pan(SteadyFrames));
+        return new Figure(
+            $"frames in {SteadyFrames} of steady panning that rasterise art", frames, 0, "", "the second time round");
+    }
+
+    /// <summary>The window presents without waiting for the display, so the loop alone keeps the time.</summary>
+    private static Figure Pacing(Sitting sitting, GameWindow window)
+    {
+        sitting.Look(closely: false);
+        var begun = sitting.RunPaced(Gestures.Pan(Frames));
+        var median = begun.Zip(begun.Skip(1), (a, b) => Stopwatch.GetElapsedTime(a, b)).Median();
+        var period = TimeSpan.FromSeconds(1 / window.RefreshRate);
+        return new Figure(
+            "frame interval, median, off the display's period", Math.Abs(median / period - 1) * 100, 1, "%",
+            $"{median.TotalMilliseconds:0.000} ms against {period.TotalMilliseconds:0.000} ms, presenting unwaited");
     }
 
     private static Figure HeapGrowth(Sitting sitting)

@@ -16,6 +16,7 @@ internal static class ProcessFigures
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan TimeMinimised = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan TimeIdle = TimeSpan.FromSeconds(15);
 
     public static IEnumerable<Figure> Measure(Empire empire, string dataFolder, string buildFolder)
     {
@@ -39,9 +40,12 @@ internal static class ProcessFigures
             .ToList();
         yield return Figure.Ratio(
             "launch to the map / an empty window's launch",
-            launches.Select(pair => pair.Game.Time).Median(), launches.Select(pair => pair.Empty.Time).Median(), 4);
+            launches.Select(pair => pair.Game.Time).Median(), launches.Select(pair => pair.Empty.Time).Median(), 2.5);
 
         using var window = new RealWindow(game, dataFolder);
+        foreach (var figure in Idling(window, empty, land))
+            yield return figure;
+
         LookAround(window);
         var (peak, emptyPeak) = (window.Process.PeakWorkingSet64 / Megabyte, launches[^1].Empty.PeakBytes / Megabyte);
         yield return new Figure(
@@ -55,6 +59,40 @@ internal static class ProcessFigures
         yield return new Figure(
             "share of a core while minimised", used / passed * 100, 5, "%",
             $"{used.TotalSeconds:0.00} s in {passed.TotalSeconds:0} s");
+    }
+
+    /// <summary>The game left alone on its map, and the empty window, each with and without the focus.</summary>
+    private static IEnumerable<Figure> Idling(RealWindow game, string empty, SKColor color)
+    {
+        var (emptyFocused, emptyUnfocused) = Idle(Process.Start(empty, $"{color}"), kill: true);
+        var (gameFocused, gameUnfocused) = Idle(game.Process, kill: false);
+        yield return Share("CPU while focused, on the map, no input / empty window's", gameFocused, emptyFocused, 1.5);
+        yield return Share("CPU while unfocused / empty window's", gameUnfocused, emptyUnfocused, 1);
+
+        static Figure Share(string name, double game, double empty, double most) =>
+            new(name, game / empty, most, "x", $"{game:0.0} % / {empty:0.0} % of a core");
+    }
+
+    private static (double Focused, double Unfocused) Idle(Process process, bool kill)
+    {
+        try
+        {
+            WindowManager.Focus(WindowManager.WindowOf(process));
+            Thread.Sleep(Settling);
+            var focused = WindowManager.ShareOfCore(process, TimeIdle);
+            using var thief = new FocusThief();
+            Thread.Sleep(Settling);
+            return (focused, WindowManager.ShareOfCore(process, TimeIdle));
+        }
+        finally
+        {
+            if (kill)
+            {
+                process.Kill();
+                process.WaitForExit();
+                process.Dispose();
+            }
+        }
     }
 
     private static string Publish(string project, string executable, string buildFolder)

@@ -54,6 +54,33 @@ internal sealed class Sitting : IDisposable
         return new FrameTimes(logic, logic + Timing.Of(() => Finish(m_loop.Draw)), bare);
     })];
 
+    /// <summary>Plays a gesture and counts the frames that had to rasterise art.</summary>
+    public int CountArtMaking(IEnumerable<Action<PointerRouter>> gesture) => gesture.Count(step =>
+    {
+        var before = m_loop.ArtMade;
+        step(m_runtime.Input);
+        Step();
+        m_loop.Draw();
+        return m_loop.ArtMade != before;
+    });
+
+    /// <summary>Lets the window's own loop run the gesture, and tells when each of its frames began.</summary>
+    public List<long> RunPaced(IEnumerable<Action<PointerRouter>> gesture)
+    {
+        using var steps = gesture.GetEnumerator();
+        using var quit = new CancellationTokenSource();
+        var begun = new List<long>();
+        m_loop.Run(quit.Token, now =>
+        {
+            begun.Add(now);
+            if (steps.MoveNext())
+                steps.Current(m_runtime.Input);
+            else
+                quit.Cancel();
+        });
+        return begun;
+    }
+
     public void Play(int frames)
     {
         for (var frame = 0; frame < frames; frame++)
