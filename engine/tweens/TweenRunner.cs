@@ -137,7 +137,8 @@ internal sealed partial class TweenRunner
         var count = m_running.Count;
         for (var i = 0; i < count; i++)
         {
-            var running = m_running[i];
+            // Callbacks may add tweens, and move the list; so a write looks the entry up again.
+            ref readonly var running = ref CollectionsMarshal.AsSpan(m_running)[i];
             if (running.IsAsleep)
             {
                 if (ClockOf(running) < running.WakeAt && !running.Area.Overlaps(sight))
@@ -234,20 +235,22 @@ internal sealed partial class TweenRunner
     private void DropOver()
     {
         var (kept, lively) = (0, 0);
-        for (var i = 0; i < m_running.Count; i++)
+        var running = CollectionsMarshal.AsSpan(m_running);
+        for (var i = 0; i < running.Length; i++)
         {
-            var running = m_running[i];
-            if (running.Target.IsDestroyed || IsOver(running.Slot))
+            // A sleeping tween that was killed is let go once it wakes: until then its slot need not be read.
+            ref var entry = ref running[i];
+            if (entry.Target.IsDestroyed || (!entry.IsAsleep && IsOver(entry.Slot)))
             {
-                Recycle(running.Slot);
+                Recycle(entry.Slot);
                 continue;
             }
 
             // Most frames nothing ends, and nothing needs to move.
             if (kept != i)
-                m_running[kept] = running;
+                running[kept] = entry;
             kept++;
-            lively += running.IsLively ? 1 : 0;
+            lively += entry.IsLively ? 1 : 0;
         }
 
         m_running.RemoveRange(kept, m_running.Count - kept);
