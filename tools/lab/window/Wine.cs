@@ -18,7 +18,15 @@ internal sealed class Wine : IDisposable
     private Wine(string loader)
     {
         Loader = loader;
-        Run("wineboot", "-i");
+        try
+        {
+            Run("wineboot", "-i");
+        }
+        catch (InvalidOperationException)
+        {
+            Directory.Delete(m_prefix, recursive: true);
+            throw;
+        }
     }
 
     /// <summary>The program that starts a Windows executable.</summary>
