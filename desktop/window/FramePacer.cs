@@ -8,7 +8,7 @@ namespace Roundlings.Desktop;
 /// the rest. Where presenting waits for the display, that wait is the better clock: the schedule then runs a little
 /// ahead, and the display sets the pace, so that no refresh is missed. Which of the two holds is found by watching.
 /// </summary>
-internal sealed class FramePacer
+internal sealed unsafe class FramePacer
 {
     private const double Haste = 1.03;
 
@@ -22,8 +22,11 @@ internal sealed class FramePacer
     private int m_watched;
 
     /// <summary>Sleeps until the next frame is due, <paramref name="rate"/> frames a second after the last.</summary>
-    /// <param name="hasPresented">This frame was shown, which is what tells whether presenting waits.</param>
-    public void Wait(double rate, bool hasPresented)
+    /// <param name="hasPresented">
+    /// This frame was shown at the display's rate, which is what tells whether presenting waits.
+    /// </param>
+    /// <param name="wakesOnEvents">Input, or anything else that happens to the window, cuts the wait short.</param>
+    public void Wait(double rate, bool hasPresented, bool wakesOnEvents = false)
     {
         var now = Stopwatch.GetTimestamp();
         var period = Stopwatch.Frequency / rate;
@@ -35,8 +38,13 @@ internal sealed class FramePacer
         if (m_due < now - period)
             m_due = now;
         var left = m_due - now;
-        if (left > 0)
-            SDL_DelayPrecise((ulong)(left * 1e9 / Stopwatch.Frequency));
+        if (left <= 0)
+            return;
+
+        if (!wakesOnEvents)
+            SDL_DelayNS((ulong)(left * 1e9 / Stopwatch.Frequency));
+        else if (SDL_WaitEventTimeout(null, (int)(left * 1000 / Stopwatch.Frequency)))
+            m_due = Stopwatch.GetTimestamp();
     }
 
     private void Watch(long now, double period, bool hasPresented)

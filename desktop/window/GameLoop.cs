@@ -15,7 +15,9 @@ public sealed class GameLoop : IDisposable
     // the closest zoom, and twinkles and coins change as little. Logic still runs at every refresh, so that whatever
     // stirs is drawn at once.
     private const int CalmRefreshesPerPicture = 3;
-    private const int UnfocusedRefreshesPerPicture = 6;
+
+    // Calm and without the focus, the whole loop slows down, and anything that happens to the window wakes it.
+    private const float UnfocusedFramesPerSecond = 6;
 
     private static readonly TimeSpan SharpeningTime = TimeSpan.FromMilliseconds(4);
 
@@ -47,14 +49,18 @@ public sealed class GameLoop : IDisposable
             lastFrame = now;
 
             var isVisible = m_window.IsVisible;
-            var draws = isVisible && ++undrawn >= RefreshesPerPicture();
+            var isIdle = isVisible && m_runtime.IsCalm && !m_window.HasInputFocus;
+            var draws = isVisible && (isIdle || ++undrawn >= (m_runtime.IsCalm ? CalmRefreshesPerPicture : 1));
             if (draws)
             {
                 Draw();
                 undrawn = 0;
             }
 
-            m_pacer.Wait(isVisible ? m_window.RefreshRate : UnseenFramesPerSecond, draws);
+            if (isIdle)
+                m_pacer.Wait(UnfocusedFramesPerSecond, hasPresented: false, wakesOnEvents: true);
+            else
+                m_pacer.Wait(isVisible ? m_window.RefreshRate : UnseenFramesPerSecond, draws);
         }
     }
 
@@ -75,11 +81,4 @@ public sealed class GameLoop : IDisposable
     }
 
     public void Dispose() => m_painter.Dispose();
-
-    private int RefreshesPerPicture()
-    {
-        if (!m_runtime.IsCalm)
-            return 1;
-        return m_window.HasInputFocus ? CalmRefreshesPerPicture : UnfocusedRefreshesPerPicture;
-    }
 }

@@ -253,6 +253,22 @@ public sealed class SkiaPainterTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void Art_that_comes_back_after_a_long_absence_is_not_made_again_while_memory_lasts()
+    {
+        // Too large to share a sheet, so that it is on one of its own that nothing else uses meanwhile.
+        var large = BarOf(new(560, 420));
+        Paint(painter => painter.DrawSprite(large));
+        for (var frame = 0; frame < 600; frame++)
+            Paint(painter => painter.DrawSprite(BarOf(new(100, 20))));
+        var made = m_painter.ArtMade;
+
+        Paint(painter => painter.DrawSprite(large));
+
+        Assert.Equal(made, m_painter.ArtMade);
+        AssertPixel(Color.Hex(0x0000ff), 550, 200);
+    }
+
     private static SpriteDraw BarOf(Vector2 size) => new(Bar, size, Matrix3x2.Identity, Color.White, null);
 
     private static Matrix3x2 Camera(float pixelsPerUnit) => new(pixelsPerUnit, 0, 0, -pixelsPerUnit, 300, 200);

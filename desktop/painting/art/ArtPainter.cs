@@ -18,8 +18,9 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     // Art that is drawn out of proportion, such as a line, is kept with this many times fewer texels across.
     private const float Squeeze = 2;
 
-    // Enough for every picture of a continent at two zoom steps, with room for the sizes in between.
-    private const int MostSheets = 3;
+    // Panning all over the largest continent, at either end of the zoom, needs far less; zooming leaves pictures at
+    // sizes no longer shown, and beyond this those go, the ones unused the longest first.
+    private const int MostSheets = 2;
 
     private readonly Atlas<Look> m_atlas = new(gpu, 2048, MostSheets, budget, Rasterise);
 
