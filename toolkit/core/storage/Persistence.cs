@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 
 namespace Kelbrik;
 
@@ -101,7 +100,7 @@ public static partial class Persistence
             o_record = Mended<T>(a_key, text);
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or FormatException)
+        catch (Exception exception)
         {
             Log.Error($"The plain record {a_key} in {Prefs.StoreName} does not read: {exception.Message}");
             KeepCopy(a_key);
@@ -123,7 +122,7 @@ public static partial class Persistence
             o_record = Mended<T>(a_key, XOREncryption.Decrypt(text, CryptoKey));
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or FormatException)
+        catch (Exception exception)
         {
             failure = exception.Message;
         }
