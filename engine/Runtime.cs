@@ -63,6 +63,8 @@ public sealed class Runtime : IDisposable
         SynchronizationContext.SetSynchronizationContext(m_context);
         Time.Advance(elapsedSeconds);
         var hasLoaded = Scene.ApplyPendingLoad();
+        if (hasLoaded)
+            Tweens.OnSceneUnloaded();
         Components.StartPending();
 
         Input.Deliver();

@@ -27,6 +27,7 @@ internal sealed partial class TweenRunner
     private double m_clock;
     private double m_realClock;
     private int m_lively;
+    private bool m_isSceneGone;
 
     // By id: where the tween is, and a count that changes whenever the id is given up, which cuts off old handles.
     private readonly List<int> m_where = [];
@@ -115,6 +116,9 @@ internal sealed partial class TweenRunner
         if (!Unsafe.IsNullRef(ref running) && running.IsAsleep)
             WakeUp(ref running);
     }
+
+    /// <summary>Lets go, in the next frame, of the tweens of a scene that has been unloaded, sleeping ones too.</summary>
+    public void OnSceneUnloaded() => m_isSceneGone = true;
 
     /// <summary>Stops, where they stand, the tweens aimed at this very entity.</summary>
     public void KillAimedAt(Entity target)
@@ -238,9 +242,11 @@ internal sealed partial class TweenRunner
         var running = CollectionsMarshal.AsSpan(m_running);
         for (var i = 0; i < running.Length; i++)
         {
-            // A sleeping tween that was killed is let go once it wakes: until then its slot need not be read.
+            // A sleeping tween is let go once it wakes, if it was killed or its target destroyed meanwhile; until then
+            // neither its slot nor its target need be read. A scene load destroys them all, and is looked at at once.
             ref var entry = ref running[i];
-            if (entry.Target.IsDestroyed || (!entry.IsAsleep && IsOver(entry.Slot)))
+            var isLooked = !entry.IsAsleep || m_isSceneGone;
+            if (isLooked && (entry.Target.IsDestroyed || IsOver(entry.Slot)))
             {
                 Recycle(entry.Slot);
                 continue;
@@ -254,7 +260,7 @@ internal sealed partial class TweenRunner
         }
 
         m_running.RemoveRange(kept, m_running.Count - kept);
-        m_lively = lively;
+        (m_lively, m_isSceneGone) = (lively, false);
 
         // Gaps are closed up once they are as many as the tweens, so that each slot moves about once in its life.
         if (m_gaps > PageSize && m_gaps * 2 > m_end)

@@ -287,4 +287,23 @@ public sealed class TweenTests
 
         void Note(string what) => heard.Add($"{what} at frame {Math.Round(Clock.Time * 60)}");
     }
+
+    [Fact]
+    public void A_sleeping_tween_dies_with_its_target_and_a_killed_one_calls_nothing_back()
+    {
+        using var host = new HeadlessHost(() => Stage.Add(new SceneObject("camera").With(new Camera())));
+        var (doomed, killed) = (Stage.Add(new SceneObject("doomed")), Stage.Add(new SceneObject("killed")));
+        var far = new Rect(new Vector2(99), new Vector2(101));
+        var ends = 0;
+        var tweens = new[] { doomed, killed }.Select(target =>
+            target.MoveTo(new Vector3(100, 100, 0), 2).OnComplete(() => ends++).Within(far)).ToList();
+        host.Run(0.5f);
+
+        doomed.Destroy();
+        tweens[1].Kill();
+        host.Run(3);
+
+        Assert.Equal(0, ends);
+        Assert.DoesNotContain(tweens, tween => tween.IsActive);
+    }
 }
