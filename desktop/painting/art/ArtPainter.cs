@@ -20,7 +20,7 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
 
     // Panning all over the largest continent, at either end of the zoom, needs far less; zooming leaves pictures at
     // sizes no longer shown, and beyond this those go, the ones unused the longest first.
-    private const int MostSheets = 2;
+    private const int MostSheets = 3;
 
     private readonly Atlas<Look> m_atlas = new(gpu, 2048, MostSheets, budget, Rasterise);
 

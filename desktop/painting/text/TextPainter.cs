@@ -9,7 +9,7 @@ namespace Roundlings.Desktop;
 internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget budget) : IDisposable
 {
     // Counters leave old texts behind; beyond this they go, those unused the longest first.
-    private const int MostSheets = 2;
+    private const int MostSheets = 3;
 
     private readonly Atlas<Look> m_atlas = new(gpu, 768, MostSheets, budget, Rasterise);
     private readonly List<(Patch Patch, Matrix3x2 ToPixels, SKColor Tint, Rect Pixels)> m_held = [];
