@@ -42,23 +42,28 @@ internal static class ProcessFigures
             "launch to the map / an empty window's launch",
             launches.Select(pair => pair.Game.Time).Median(), launches.Select(pair => pair.Empty.Time).Median(), 2.5);
 
-        using var window = new RealWindow(game, dataFolder);
-        foreach (var figure in Idling(window, empty, land))
+        using (var window = new RealWindow(game, dataFolder))
+        {
+            LookAround(window);
+            var peak = window.Process.PeakWorkingSet64 / Megabyte;
+            var emptyPeak = launches[^1].Empty.PeakBytes / Megabyte;
+            yield return new Figure(
+                "peak memory beyond an empty window's", peak - emptyPeak, 150, "MB", $"{peak:0} MB - {emptyPeak:0} MB");
+
+            window.Minimise();
+            Thread.Sleep(Settling);
+            var before = window.Process.TotalProcessorTime;
+            var passed = Timing.Of(() => Thread.Sleep(TimeMinimised));
+            var used = window.Process.TotalProcessorTime - before;
+            yield return new Figure(
+                "share of a core while minimised", used / passed * 100, 5, "%",
+                $"{used.TotalSeconds:0.00} s in {passed.TotalSeconds:0} s");
+        }
+
+        // A game of its own, so that the long idling does not weigh on the figures above.
+        using var idle = new RealWindow(game, dataFolder);
+        foreach (var figure in Idling(idle, empty, land))
             yield return figure;
-
-        LookAround(window);
-        var (peak, emptyPeak) = (window.Process.PeakWorkingSet64 / Megabyte, launches[^1].Empty.PeakBytes / Megabyte);
-        yield return new Figure(
-            "peak memory beyond an empty window's", peak - emptyPeak, 150, "MB", $"{peak:0} MB - {emptyPeak:0} MB");
-
-        window.Minimise();
-        Thread.Sleep(Settling);
-        var before = window.Process.TotalProcessorTime;
-        var passed = Timing.Of(() => Thread.Sleep(TimeMinimised));
-        var used = window.Process.TotalProcessorTime - before;
-        yield return new Figure(
-            "share of a core while minimised", used / passed * 100, 5, "%",
-            $"{used.TotalSeconds:0.00} s in {passed.TotalSeconds:0} s");
     }
 
     /// <summary>The game left alone on its map, and the empty window, each with and without the focus.</summary>
