@@ -87,6 +87,21 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_neither_copy_holds_whole_is_given_up_once_even_when_the_copies_differ_in_id()
+    {
+        using var game = TwoSaves();
+        var id = Spoil(Current, InstallationKey, same => same);
+        var backupId = Spoil(Backup, InstallationKey, same => (same[0] == 'f' ? "e" : "f") + same[1..]);
+        Spoil(Current, "UserData_cr", _ => XOREncryption.Encrypt("[]", id + Settings.ScrambleSuffix));
+        Spoil(Backup, "UserData_cr", _ => XOREncryption.Encrypt("[]", backupId + Settings.ScrambleSuffix));
+
+        Relaunch(game);
+
+        game.ExpectError("record UserData in prefs.json does not read");
+        Assert.True(game.Star(1).HasConnection(game.Star(2)));
+    }
+
+    [Fact]
     public void A_failed_save_shows_a_notice_until_a_save_succeeds()
     {
         using var game = TestGame.OnSmallMap();

@@ -108,7 +108,8 @@ public static partial class Persistence
         }
     }
 
-    private static bool TryReadScrambled<T>(string a_key, [MaybeNull] out T o_record)
+    /// <param name="a_isBackupsCopy">The text was just taken from the backup, which has nothing more to give.</param>
+    private static bool TryReadScrambled<T>(string a_key, [MaybeNull] out T o_record, bool a_isBackupsCopy = false)
     {
         o_record = default;
         var preference = a_key + ScrambledSuffix;
@@ -128,7 +129,7 @@ public static partial class Persistence
         }
 
         KeepCopy(a_key);
-        if (!TryRestore(preference))
+        if (a_isBackupsCopy || !TryRestore(preference))
         {
             Log.Error($"The record {a_key} in {Prefs.StoreName} does not read, and {Prefs.BackupName} has no copy " +
                 $"that does: {failure} It was kept aside, and the game goes on without it.");
@@ -138,7 +139,7 @@ public static partial class Persistence
 
         Log.Warning($"The record {a_key} in {Prefs.StoreName} does not read ({failure}); " +
             $"the copy in {Prefs.BackupName} is loaded.");
-        return TryReadScrambled(a_key, out o_record);
+        return TryReadScrambled(a_key, out o_record, a_isBackupsCopy: true);
     }
 
     /// <summary>The record, with any value that does not fit its type left at the type's default.</summary>
