@@ -17,8 +17,9 @@ internal static class Program
     // Between two of the frames that are played while the window opens.
     private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(1);
 
-    // How long an open window waits for the first scene to get as far as it can without the player.
-    private static readonly TimeSpan HandOverPatience = TimeSpan.FromMilliseconds(100);
+    // How long an open window waits for the first scene to get as far as it can without the player. It takes a tenth
+    // of that; only a scene that is stuck makes the window show it unfinished, behind its cover.
+    private static readonly TimeSpan ReadyPatience = TimeSpan.FromSeconds(1);
 
     private static int Main(string[] args)
     {
@@ -58,7 +59,8 @@ internal static class Program
         GameWindow? window = null;
         try
         {
-            window = OpenWhilePlaying(host, () => runtime = new Runtime(host, GameWindow.OpeningSize));
+            window = OpenWhilePlaying(
+                host, () => runtime = new Runtime(host, GameWindow.OpeningSize) { IsShown = false });
             host.OnWindowOpened();
             host.WriteLog(LogLevel.Info, $"{AppInfo.Name} {AppInfo.Version} started, drawing with {window.Renderer}.");
             using var loop = new GameLoop(window, runtime!);
@@ -122,10 +124,10 @@ internal static class Program
     }
 
     /// <summary>
-    /// Steps the game until the window is open, and a little longer if the first scene is about to hand over to the
-    /// next, so that the window does not spend its first frames on a screen that is already going. No game time
-    /// passes, so that nothing the player is meant to see is over before there is a window to see it in. The next
-    /// scene is left to the window's first frame: built here, it could still be building when the window is open.
+    /// Steps the game while the window opens, until the first scene has got as far as it goes without the player: a
+    /// returning player's map, ready, or the side picker of a first start. The window's first picture is then that
+    /// scene, finished, and a returning player sees no cover. No game time passes, so that nothing the player is meant
+    /// to see is over before there is a window to see it in.
     /// </summary>
     private static void PlayUnseen(Runtime runtime, ManualResetEventSlim opened)
     {
@@ -138,7 +140,7 @@ internal static class Program
 
         opened.Wait();
 
-        for (var waited = Stopwatch.StartNew(); GameSetup.IsStarting && waited.Elapsed < HandOverPatience;)
+        for (var waited = Stopwatch.StartNew(); GameSetup.IsStarting && waited.Elapsed < ReadyPatience;)
             runtime.Step(0);
     }
 }

@@ -30,6 +30,12 @@ public sealed class Runtime : IDisposable
     /// <summary>The drawing area in pixels.</summary>
     public Vector2 ScreenSize { get; set; }
 
+    /// <summary>
+    /// False while the host plays the game before it has anywhere to show it, as while its window opens: what is made
+    /// meanwhile can be shown finished in the first picture.
+    /// </summary>
+    public bool IsShown { get; set; } = true;
+
     /// <summary>Pixels per desktop point.</summary>
     public float ScreenDensity { get; set; } = 1;
 

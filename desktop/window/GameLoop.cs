@@ -39,6 +39,7 @@ public sealed class GameLoop : IDisposable
     /// <param name="frameBegun">Told the moment that each frame begins, for a benchmark.</param>
     public void Run(CancellationToken quit, Action<long>? frameBegun = null)
     {
+        m_runtime.IsShown = true;
         var lastFrame = Stopwatch.GetTimestamp();
         var undrawn = 0;
         while (PumpEvents() && !quit.IsCancellationRequested)

@@ -27,6 +27,9 @@ public sealed partial class GameController : AManager<GameController>
     public User User => m_user;
     public SkySave SkySave => m_skySave;
 
+    /// <summary>True once the scene is built and its cover has been told to go.</summary>
+    public bool IsStarted { get; private set; }
+
     /// <summary>False while the country picker is up, when there is nothing worth saving yet.</summary>
     public bool IsSkyMapInitialized => m_skyMapInitialized;
 
@@ -127,6 +130,7 @@ public sealed partial class GameController : AManager<GameController>
         loaderBetween?.Hide(null, false);
         GameInstance.I.TryUpdateContinent();
         CheckForSavedBoosts();
+        IsStarted = true;
     }
 
     private async Task LoadMap(EGameMode a_continent)

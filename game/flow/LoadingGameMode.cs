@@ -13,9 +13,6 @@ public sealed class LoadingGameMode : Component
 
     public event Action<LoadingGameMode>? EventOnLoadingResult;
 
-    /// <summary>True once it has let the game go on, or has asked the player for a side.</summary>
-    public bool IsDone { get; private set; }
-
     public void LoadPlease() => StartRoutine(LoadingRoutine());
 
     private IEnumerator<Wait> LoadingRoutine()
@@ -27,7 +24,6 @@ public sealed class LoadingGameMode : Component
         if (!AdsManager.Ready())
             Log.Warning("The ad service is not ready. Going on without it.");
 
-        IsDone = true;
         if (Persistence.GetEncrypted(Constants.SaveKeys.SELECTED_SIDE, NoSide) != NoSide)
         {
             EventOnLoadingResult?.Invoke(this);

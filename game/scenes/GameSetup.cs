@@ -20,8 +20,9 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// True until the first scene has got as far as it goes by itself: to asking for the game scene, or for a side.
+    /// True until the game has got as far as it goes by itself: to a game scene that is ready to play, or to asking
+    /// for a side.
     /// </summary>
     public static bool IsStarting =>
-        Stage.SceneName != Constants.Scenes.GAME && Stage.Find<LoadingGameMode>() is not { IsDone: true };
+        Stage.Find<GameController>() is { } game ? !game.IsStarted : Stage.Find<UISelectSidePanel>() is null;
 }

@@ -25,10 +25,11 @@ public static class LoadingScreen
         }
     }
 
-    /// <summary>Opaque from the start, until it is told to hide.</summary>
+    /// <summary>Opaque from the start, until it is told to hide, but where nothing has been shown yet.</summary>
     public static Widget Cover(out UILoaderBetween o_loader) =>
         Splash("SceneLoader", out _, out _)
             .With(new CanvasGroup(), out var group)
+            .With(new UnseenStart { m_group = group })
             .With(new UILoaderBetween { CanvasGroup = group, timeToShowHide = FadeSeconds }, out o_loader);
 
     private static Widget Splash(string a_name, out Widget o_title, out Widget o_parade) =>

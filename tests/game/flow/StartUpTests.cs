@@ -26,21 +26,59 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void With_the_clock_held_still_the_first_scene_gets_as_far_as_it_goes_by_itself(bool returning)
+    public void Played_unseen_with_the_clock_held_still_the_game_gets_as_far_as_it_goes_by_itself(bool returning)
     {
         using var game = returning ? TestGame.OnSmallMap() : TestGame.Launch();
         if (returning)
             game.Host.Restart();
+        game.Host.Runtime.IsShown = false;
 
+        StepUnseen(game);
+
+        Assert.Equal(returning, Stage.Find<GameController>() is { IsStarted: true, IsSkyMapInitialized: true });
+        Assert.Equal(!returning, Stage.Find<UISelectSidePanel>() is not null);
+        if (!returning)
+            return;
+
+        // Ready before anything was shown, the map is the first picture: its cover never closed.
+        var cover = game.Game.loaderBetween!;
+        game.Host.Runtime.IsShown = true;
+        game.Host.Runtime.Step(0);
+        Assert.Equal(0, cover.CanvasGroup!.Alpha);
+        game.Wait(0.3f);
+        Assert.False(cover.Owner.Active);
+    }
+
+    [Fact]
+    public void A_scene_shown_before_it_is_ready_is_covered_until_it_is()
+    {
+        using var game = TestGame.OnSmallMap();
+        game.Host.Restart();
+        game.Host.Runtime.IsShown = false;
+        while (Stage.Find<GameController>() is null)
+            game.Host.Runtime.Step(0);
+
+        var cover = Stage.Find<GameController>()!.loaderBetween!;
+        Assert.False(Stage.Find<GameController>()!.IsStarted);
+        Assert.Equal(0, cover.CanvasGroup!.Alpha);
+
+        // The scene is made ready in the very frame that is first shown, and fades in from behind its cover.
+        game.Host.Runtime.IsShown = true;
+        game.Host.Runtime.Step(0);
+        Assert.Equal(1, cover.CanvasGroup.Alpha);
+        game.Wait(0.1f);
+        Assert.InRange(cover.CanvasGroup.Alpha, 0.1f, 0.9f);
+        game.Wait(0.2f);
+        Assert.False(cover.Owner.Active);
+    }
+
+    private static void StepUnseen(TestGame game)
+    {
         for (var frames = 0; GameSetup.IsStarting; frames++)
         {
             Assert.True(frames < 10, "The first scene did not get on.");
             game.Host.Runtime.Step(0);
         }
-
-        game.Host.Runtime.Step(0);
-        Assert.Equal(returning, Stage.SceneName == Vantrel.Constants.Scenes.GAME);
-        Assert.Equal(!returning, Stage.Find<UISelectSidePanel>() is not null);
     }
 
     [Fact]
