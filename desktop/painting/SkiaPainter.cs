@@ -17,6 +17,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
     private readonly ArtPainter m_art;
     private readonly TextPainter m_text;
     private readonly Looker m_looker;
+    private readonly KeptPicture m_kept;
     private SKCanvas m_canvas = null!;
 
     // The first frame has every picture to make.
@@ -31,16 +32,28 @@ public sealed class SkiaPainter : IPainter, IDisposable
         m_art = new ArtPainter(gpu, m_batch, m_budget);
         m_text = new TextPainter(gpu, m_batch, m_budget);
         m_looker = new Looker(m_art, m_text);
+        m_kept = new KeptPicture(gpu);
     }
 
     /// <summary>How many pictures of art have been rasterised, all told; text and land are not counted.</summary>
     public long ArtMade => m_art.Made;
 
     /// <summary>Paints one frame: <paramref name="describe"/> is <see cref="Runtime.Paint"/> or the like.</summary>
-    public void Paint(SKCanvas canvas, Action<IPainter> describe)
+    /// <param name="isCalm">
+    /// The picture changes only here and there. Following another calm one on the same canvas, it is painted only
+    /// where the two differ, if the canvas can be seen to hold the last one still.
+    /// </param>
+    public void Paint(SKCanvas canvas, Action<IPainter> describe, bool isCalm = false)
     {
         m_canvas = m_batch.Canvas = canvas;
         m_budget.BeginFrame();
+        if (isCalm)
+        {
+            m_kept.Begin(SKColors.Black);
+            m_batch.Recorder = m_kept;
+        }
+        else
+            m_kept.Forget();
 
         // Pictures are made one at a time as a frame meets them. When many are due, as when a scene opens, a first
         // walk that only looks finds them, and every core makes them before the frame is drawn.
@@ -53,6 +66,12 @@ public sealed class SkiaPainter : IPainter, IDisposable
 
         describe(this);
         Flush();
+        if (isCalm)
+        {
+            m_batch.Recorder = null;
+            m_kept.Show(canvas, m_batch, new SKSizeI(canvas.DeviceClipBounds.Right, canvas.DeviceClipBounds.Bottom));
+        }
+
         m_expectsBurst = m_art.TakeNewCount() + m_text.TakeNewCount() >= Burst;
 
         m_land.EndFrame();
@@ -65,9 +84,17 @@ public sealed class SkiaPainter : IPainter, IDisposable
         m_land.Dispose();
         m_art.Dispose();
         m_text.Dispose();
+        m_kept.Dispose();
     }
 
-    void IPainter.Clear(Color background) => m_canvas.Clear(background.ToSkia().WithAlpha(byte.MaxValue));
+    void IPainter.Clear(Color background)
+    {
+        var color = background.ToSkia().WithAlpha(byte.MaxValue);
+        if (m_batch.Recorder is { } recorder)
+            recorder.Begin(color);
+        else
+            m_canvas.Clear(color);
+    }
 
     void IPainter.DrawSprite(in SpriteDraw draw)
     {
@@ -93,6 +120,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
     void IPainter.PushClip(Rect pixels)
     {
         Flush();
+        m_batch.Recorder?.PushClip(pixels.ToSkia());
         m_canvas.Save();
         m_canvas.ClipRect(pixels.ToSkia());
     }
@@ -100,6 +128,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
     void IPainter.PopClip()
     {
         Flush();
+        m_batch.Recorder?.PopClip();
         m_canvas.Restore();
     }
 

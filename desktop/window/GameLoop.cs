@@ -77,7 +77,7 @@ public sealed class GameLoop : IDisposable
 
     public void Draw()
     {
-        m_painter.Paint(m_window.BeginFrame(), m_describe);
+        m_painter.Paint(m_window.BeginFrame(), m_describe, m_runtime.IsCalm);
         m_window.Present();
     }
 

@@ -269,6 +269,68 @@ public sealed class SkiaPainterTests : IDisposable
         AssertPixel(Color.Hex(0x0000ff), 550, 200);
     }
 
+    [Fact]
+    public void Calm_pictures_painted_over_the_last_look_as_if_painted_afresh()
+    {
+        using var afresh = new SKBitmap(m_pixels.Info);
+        using var canvas = new SKCanvas(m_pixels);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var describe = Calm(frame);
+            m_painter.Paint(canvas, describe, isCalm: true);
+            using (var freshCanvas = new SKCanvas(afresh))
+            using (var painter = new SkiaPainter(gpu: null, TimeSpan.MaxValue))
+                painter.Paint(freshCanvas, describe);
+
+            // The rasteriser may round a quad that is cut by a clip a level apart from one drawn whole.
+            var (kept, fresh) = (m_pixels.Bytes, afresh.Bytes);
+            var worst = Enumerable.Range(0, kept.Length).Max(i => Math.Abs(kept[i] - fresh[i]));
+            Assert.True(worst <= 2, $"Frame {frame} is {worst} levels off somewhere.");
+        }
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_calm_picture_leaves_alone_what_did_not_change_since_the_last_calm_one(bool lastWasCalm, bool isLeft)
+    {
+        using var canvas = new SKCanvas(m_pixels);
+        m_painter.Paint(canvas, Calm(0), isCalm: lastWasCalm);
+
+        // A mark where nothing changes, which only a picture painted whole covers again.
+        using (var red = new SKPaint { Color = SKColors.Red })
+            canvas.DrawRect(new SKRect(500, 350, 510, 360), red);
+        m_painter.Paint(canvas, Calm(1), isCalm: true);
+
+        Assert.Equal(isLeft, m_pixels.GetPixel(505, 355) == SKColors.Red);
+    }
+
+    /// <summary>
+    /// A frame of a map left alone: land, bars that creep, fade, and come and go like carts, twinkles and coins, and a
+    /// counter.
+    /// </summary>
+    private static Action<IPainter> Calm(int frame) => painter =>
+    {
+        painter.Clear(Sky);
+        painter.DrawShape(SquareAt(new(-0.5f), Land));
+        for (var bar = 0; bar < 8; bar++)
+        {
+            if ((bar + frame) % 5 == 0)
+                continue;
+
+            var corner = new Vector2(20 + bar * 70 + frame * 0.35f * bar, 60 + 90 * (bar % 3));
+            var fade = 0.4f + 0.6f * ((bar * 3 + frame) % 4) / 3;
+            painter.DrawSprite(BarOf(new(45, 30)) with
+            {
+                ToPixels = Matrix3x2.CreateTranslation(corner),
+                Tint = Color.White.Faded(bar % 2 == 0 ? fade : 1),
+            });
+        }
+
+        var counter = new TextDraw($"{frame * 37} K", new TextStyle(30), new(160, 40), Matrix3x2.Identity, Color.White);
+        painter.DrawText(counter with { ToPixels = Matrix3x2.CreateTranslation(400, 20) });
+    };
+
     private static SpriteDraw BarOf(Vector2 size) => new(Bar, size, Matrix3x2.Identity, Color.White, null);
 
     private static Matrix3x2 Camera(float pixelsPerUnit) => new(pixelsPerUnit, 0, 0, -pixelsPerUnit, 300, 200);

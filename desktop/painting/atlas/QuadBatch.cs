@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Roundlings.Desktop;
 
-/// <summary>Gathers tinted quads for as long as they share one paint, and draws them in a single call.</summary>
+/// <summary>
+/// Gathers tinted quads for as long as they share one paint, and draws them in a single call. While a
+/// <see cref="Recorder"/> is set, quads go to it instead, to be drawn later with <see cref="Put"/>.
+/// </summary>
 internal sealed unsafe partial class QuadBatch
 {
     private const string Library = "libSkiaSharp";
@@ -22,24 +25,60 @@ internal sealed unsafe partial class QuadBatch
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>Takes the quads, in order, in place of the canvas.</summary>
+    public KeptPicture? Recorder { get; set; }
+
     /// <param name="texture">Samples a texture by texel, and blends.</param>
-    public void Add(SKPaint texture, Band across, Band down, in Matrix3x2 toPixels, SKColor tint)
+    /// <param name="version">Changes whenever texels that quads of this paint may have shown are written again.</param>
+    public void Add(SKPaint texture, Band across, Band down, in Matrix3x2 toPixels, SKColor tint, int version = 0)
     {
         if (across.IsEmpty || down.IsEmpty)
             return;
-        if (texture != m_paint || m_quads == MostQuads)
+
+        var quad = new Quad(
+            texture,
+            version,
+            Vector2.Transform(new Vector2(across.From.Position, down.From.Position), toPixels),
+            Vector2.Transform(new Vector2(across.To.Position, down.From.Position), toPixels),
+            Vector2.Transform(new Vector2(across.From.Position, down.To.Position), toPixels),
+            Vector2.Transform(new Vector2(across.To.Position, down.To.Position), toPixels),
+            new Vector4(across.From.Texel, down.From.Texel, across.To.Texel, down.To.Texel),
+            tint);
+        if (Recorder is { } recorder)
+            recorder.Add(quad);
+        else
+            Put(quad);
+    }
+
+    /// <summary>Adds a quad whose corners are already in pixels.</summary>
+    public void Put(in Quad quad)
+    {
+        if (quad.Paint != m_paint || m_quads == MostQuads)
             Flush();
 
-        m_paint = texture;
+        m_paint = quad.Paint;
         var first = m_quads++ * 4;
-        for (var corner = 0; corner < 4; corner++)
-        {
-            var x = corner % 2 == 0 ? across.From : across.To;
-            var y = corner < 2 ? down.From : down.To;
-            m_corners[first + corner] = Vector2.Transform(new Vector2(x.Position, y.Position), toPixels);
-            m_texels[first + corner] = new Vector2(x.Texel, y.Texel);
-            m_tints[first + corner] = tint;
-        }
+        (m_corners[first], m_corners[first + 1]) = (quad.TopLeft, quad.TopRight);
+        (m_corners[first + 2], m_corners[first + 3]) = (quad.BottomLeft, quad.BottomRight);
+        var texels = quad.Texels;
+        (m_texels[first], m_texels[first + 1]) = (new Vector2(texels.X, texels.Y), new Vector2(texels.Z, texels.Y));
+        (m_texels[first + 2], m_texels[first + 3]) = (new Vector2(texels.X, texels.W), new Vector2(texels.Z, texels.W));
+        m_tints.AsSpan(first, 4).Fill(quad.Tint);
+    }
+
+    /// <summary>Adds a triangle, each corner in pixels with its texel, as a quad with two corners alike.</summary>
+    public void Put(SKPaint paint, SKColor tint, (Vector2 At, Vector2 Texel) a, (Vector2 At, Vector2 Texel) b,
+        (Vector2 At, Vector2 Texel) c)
+    {
+        if (paint != m_paint || m_quads == MostQuads)
+            Flush();
+
+        m_paint = paint;
+        var first = m_quads++ * 4;
+        (m_corners[first], m_corners[first + 1], m_corners[first + 2], m_corners[first + 3]) = (a.At, b.At, c.At, c.At);
+        (m_texels[first], m_texels[first + 1], m_texels[first + 2], m_texels[first + 3]) =
+            (a.Texel, b.Texel, c.Texel, c.Texel);
+        m_tints.AsSpan(first, 4).Fill(tint);
     }
 
     public void Flush()

@@ -41,6 +41,9 @@ internal sealed class LandSheet : IDisposable
 
     public bool IsEmpty => m_taken == 0;
 
+    /// <summary>Changes whenever a slot is written, which may be one that a picture on screen still shows.</summary>
+    public int Version { get; private set; }
+
     public SKPaint Paint(bool isOpaque, bool isExact) => m_paints[(isOpaque ? 2 : 0) + (isExact ? 1 : 0)];
 
     /// <summary>Copies a picture, no larger than a slot, into a free one, and tells where its top left corner went.</summary>
@@ -50,6 +53,7 @@ internal sealed class LandSheet : IDisposable
         m_taken |= 1UL << slot;
         var corner = new SKPointI(slot % SlotsAcross * m_slotSide, slot / SlotsAcross * m_slotSide);
         m_texture.Write(picture, corner);
+        Version++;
         return corner;
     }
 

@@ -127,7 +127,7 @@ internal sealed class LandTile : IDisposable
             {
                 var across = Between(pixels.Min.X, pixels.Max.X, part.Left, part.Right, m_corner.X);
                 var down = Between(pixels.Min.Y, pixels.Max.Y, part.Top, part.Bottom, m_corner.Y);
-                batch.Add(texture, across, down, Matrix3x2.Identity, SKColors.White);
+                batch.Add(texture, across, down, Matrix3x2.Identity, SKColors.White, sheet.Version);
             }
         }
     }
