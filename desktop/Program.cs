@@ -46,6 +46,7 @@ internal static class Program
         if (Kelbrik.Settings.Problem(new ContentFolder().Read(SettingsFile)) is { } problem)
             throw new StartupException(problem);
 
+        var launchHeap = LaunchHeap.Hold();
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(dataFolder);
 
@@ -64,7 +65,7 @@ internal static class Program
             host.OnWindowOpened();
             host.WriteLog(LogLevel.Info, $"{AppInfo.Name} {AppInfo.Version} started, drawing with {window.Renderer}.");
             using var loop = new GameLoop(window, runtime!);
-            loop.Run(signals.Token);
+            loop.Run(signals.Token, _ => launchHeap.OnFrameBegun(runtime!.IsCalm));
             return runtime!.Quit();
         }
         catch (Exception exception) when (exception is not StartupException)
@@ -84,7 +85,7 @@ internal static class Program
 
     /// <summary>
     /// Opens the window, and meanwhile starts the game and plays its first frames on another thread; its icon is
-    /// painted on a third.
+    /// painted on a third. Until they are done, the window's thread prepares the driver.
     /// </summary>
     /// <exception cref="StartupException">There is no display.</exception>
     private static GameWindow OpenWhilePlaying(DesktopHost host, Func<Runtime> start)
@@ -103,6 +104,8 @@ internal static class Program
             opened.Set();
             using (var pixels = icon.GetAwaiter().GetResult())
                 window.SetIcon(pixels);
+            if (window.Gpu is { } gpu)
+                PaintingPrimer.Prime(gpu, window.BeginFrame());
             firstFrames.GetAwaiter().GetResult();
             return window;
         }
