@@ -46,7 +46,6 @@ internal static class Program
         if (Kelbrik.Settings.Problem(new ContentFolder().Read(SettingsFile)) is { } problem)
             throw new StartupException(problem);
 
-        var launchHeap = LaunchHeap.Hold();
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(dataFolder);
 
@@ -65,7 +64,7 @@ internal static class Program
             host.OnWindowOpened();
             host.WriteLog(LogLevel.Info, $"{AppInfo.Name} {AppInfo.Version} started, drawing with {window.Renderer}.");
             using var loop = new GameLoop(window, runtime!);
-            loop.Run(signals.Token, _ => launchHeap.OnFrameBegun(runtime!.IsCalm));
+            loop.Run(signals.Token);
             return runtime!.Quit();
         }
         catch (Exception exception) when (exception is not StartupException)
