@@ -13,6 +13,12 @@ namespace Roundlings.Desktop;
 /// </summary>
 internal sealed class KeptPicture(GRContext? gpu) : IDisposable
 {
+    /// <summary>
+    /// Pictures of more quads are painted whole. At the widest view of a large continent there are thousands, each
+    /// kept twice, which is memory that the few pixels saved there do not repay.
+    /// </summary>
+    public const int MostQuads = 1024;
+
     // Beyond this share of the window, painting the parts costs as much as painting the whole.
     private const float MostChangedShare = 0.5f;
 
@@ -29,10 +35,10 @@ internal sealed class KeptPicture(GRContext? gpu) : IDisposable
 
     private readonly SKPaint m_markPaint = new() { BlendMode = SKBlendMode.Src };
     private readonly SKPaint m_backgroundPaint = new() { BlendMode = SKBlendMode.Src };
-    private readonly Dictionary<Quad, int> m_unmatched = [];
+    private readonly Dictionary<Quad, int> m_unmatched = new(MostQuads);
     private readonly List<SKRectI> m_changed = [];
-    private List<Step> m_shown = [];
-    private List<Step> m_coming = [];
+    private List<Step> m_shown = new(MostQuads);
+    private List<Step> m_coming = new(MostQuads);
     private SKCanvas? m_shownOn;
     private SKSizeI m_shownSize;
     private SKColor m_shownBackground;

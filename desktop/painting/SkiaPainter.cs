@@ -23,6 +23,9 @@ public sealed class SkiaPainter : IPainter, IDisposable
     // The first frame has every picture to make.
     private bool m_expectsBurst = true;
 
+    // Of the last frame, which tells whether the next is small enough to keep.
+    private long m_quads;
+
     /// <param name="gpu">The context of the canvases that will be painted; null when they are raster ones.</param>
     /// <param name="sharpeningTime">What a frame may spend on pictures that it already has at another size.</param>
     public SkiaPainter(GRContext? gpu, TimeSpan sharpeningTime)
@@ -47,7 +50,9 @@ public sealed class SkiaPainter : IPainter, IDisposable
     {
         m_canvas = m_batch.Canvas = canvas;
         m_budget.BeginFrame();
-        if (isCalm)
+        var addedBefore = m_batch.Added;
+        var keeps = isCalm && m_quads <= KeptPicture.MostQuads;
+        if (keeps)
         {
             m_kept.Begin(SKColors.Black);
             m_batch.Recorder = m_kept;
@@ -66,7 +71,8 @@ public sealed class SkiaPainter : IPainter, IDisposable
 
         describe(this);
         Flush();
-        if (isCalm)
+        m_quads = m_batch.Added - addedBefore;
+        if (keeps)
         {
             m_batch.Recorder = null;
             m_kept.Show(canvas, m_batch, new SKSizeI(canvas.DeviceClipBounds.Right, canvas.DeviceClipBounds.Bottom));

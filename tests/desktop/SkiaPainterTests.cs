@@ -305,6 +305,29 @@ public sealed class SkiaPainterTests : IDisposable
         Assert.Equal(isLeft, m_pixels.GetPixel(505, 355) == SKColors.Red);
     }
 
+    [Fact]
+    public void A_calm_picture_of_very_many_quads_is_painted_whole()
+    {
+        var crowd = Enumerable.Range(0, 1100).Select(i => BarOf(new(4, 4)) with
+        {
+            ToPixels = Matrix3x2.CreateTranslation(i % 50 * 8, i / 50 * 8),
+        }).ToArray();
+        Action<IPainter> describe = painter =>
+        {
+            painter.Clear(Sky);
+            Array.ForEach(crowd, bar => painter.DrawSprite(bar));
+        };
+        using var canvas = new SKCanvas(m_pixels);
+        for (var frame = 0; frame < 2; frame++)
+            m_painter.Paint(canvas, describe, isCalm: true);
+
+        using (var red = new SKPaint { Color = SKColors.Red })
+            canvas.DrawRect(new SKRect(500, 350, 510, 360), red);
+        m_painter.Paint(canvas, describe, isCalm: true);
+
+        Assert.NotEqual(SKColors.Red, m_pixels.GetPixel(505, 355));
+    }
+
     /// <summary>
     /// A frame of a map left alone: land, bars that creep, fade, and come and go like carts, twinkles and coins, and a
     /// counter.

@@ -25,6 +25,9 @@ internal sealed unsafe partial class QuadBatch
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>How many quads have been added, all told.</summary>
+    public long Added { get; private set; }
+
     /// <summary>Takes the quads, in order, in place of the canvas.</summary>
     public KeptPicture? Recorder { get; set; }
 
@@ -35,6 +38,7 @@ internal sealed unsafe partial class QuadBatch
         if (across.IsEmpty || down.IsEmpty)
             return;
 
+        Added++;
         var quad = new Quad(
             texture,
             version,
