@@ -11,7 +11,7 @@ namespace Roundlings.Desktop;
 /// share of what filling the whole window costs. It needs a window that still holds the last picture when the next
 /// begins; where that cannot be seen to be so, the whole picture is painted.
 /// </summary>
-internal sealed class KeptPicture(GRContext? gpu) : IDisposable
+internal sealed class KeptPicture(GRContext? gpu)
 {
     /// <summary>
     /// Pictures of more quads are painted whole. At the widest view of a large continent there are thousands, each
@@ -33,8 +33,6 @@ internal sealed class KeptPicture(GRContext? gpu) : IDisposable
     // wait for the graphics card.
     private const int MostMisses = 3;
 
-    private readonly SKPaint m_markPaint = new() { BlendMode = SKBlendMode.Src };
-    private readonly SKPaint m_backgroundPaint = new() { BlendMode = SKBlendMode.Src };
     private readonly Dictionary<Quad, int> m_unmatched = new(MostQuads);
     private readonly List<SKRectI> m_changed = [];
     private List<Step> m_shown = new(MostQuads);
@@ -87,12 +85,6 @@ internal sealed class KeptPicture(GRContext? gpu) : IDisposable
 
     /// <summary>What the canvas holds is no longer the last picture shown.</summary>
     public void Forget() => m_shownOn = null;
-
-    public void Dispose()
-    {
-        m_markPaint.Dispose();
-        m_backgroundPaint.Dispose();
-    }
 
     /// <summary>Gathers the areas where the pictures differ. False when they are too many to be worth it.</summary>
     private bool FindChanges(SKSizeI size)
@@ -155,12 +147,12 @@ internal sealed class KeptPicture(GRContext? gpu) : IDisposable
     }
 
     // The changed areas do not overlap, so that each quad can be drawn in all of them at once, in the picture's order,
-    // cut to fit: the whole takes as few calls as a picture painted afresh.
+    // cut to fit: the whole takes as few calls as a picture painted afresh. Clearing, unlike a fill, needs no program
+    // of its own from the driver.
     private void PaintChanges(SKCanvas canvas, QuadBatch batch)
     {
-        m_backgroundPaint.Color = m_background;
         foreach (var area in m_changed)
-            canvas.DrawRect(area, m_backgroundPaint);
+            Clear(canvas, area, m_background);
 
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(m_coming))
         {
@@ -172,6 +164,14 @@ internal sealed class KeptPicture(GRContext? gpu) : IDisposable
         }
 
         batch.Flush();
+    }
+
+    private static void Clear(SKCanvas canvas, SKRectI area, SKColor color)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(color);
+        canvas.Restore();
     }
 
     private void PaintAll(SKCanvas canvas, QuadBatch batch)
@@ -218,8 +218,7 @@ internal sealed class KeptPicture(GRContext? gpu) : IDisposable
             (byte)(m_background.Red & ~1 | m_count & 1),
             (byte)(m_background.Green & ~1 | m_count >> 1 & 1),
             (byte)(m_background.Blue & ~1 | m_count >> 2 & 1));
-        m_markPaint.Color = color;
-        canvas.DrawRect(new SKRect(0, 0, 1, 1), m_markPaint);
+        Clear(canvas, new SKRectI(0, 0, 1, 1), color);
         m_mark = color;
     }
 
@@ -236,16 +235,18 @@ internal sealed class KeptPicture(GRContext? gpu) : IDisposable
 
         const uint PixelPackBuffer = 0x88EB;
         const uint ReadFramebuffer = 0x8CA8;
-        const uint Rgba = 0x1908;
+        const uint Bgra = 0x80E1;
+        const uint Back = 0x0405;
         const uint UnsignedByte = 0x1401;
         gpu.Flush();
         ((delegate* unmanaged<uint, uint, void>)SDL_GL_GetProcAddress("glBindBuffer"))(PixelPackBuffer, 0);
         ((delegate* unmanaged<uint, uint, void>)SDL_GL_GetProcAddress("glBindFramebuffer"))(ReadFramebuffer, 0);
+        ((delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glReadBuffer"))(Back);
         var pixel = stackalloc byte[4];
         ((delegate* unmanaged<int, int, int, int, uint, uint, byte*, void>)SDL_GL_GetProcAddress("glReadPixels"))(
-            0, size.Height - 1, 1, 1, Rgba, UnsignedByte, pixel);
+            0, size.Height - 1, 1, 1, Bgra, UnsignedByte, pixel);
         gpu.ResetContext();
-        var isHeld = pixel[0] == mark.Red && pixel[1] == mark.Green && pixel[2] == mark.Blue;
+        var isHeld = pixel[2] == mark.Red && pixel[1] == mark.Green && pixel[0] == mark.Blue;
         m_misses = isHeld ? 0 : m_misses + 1;
         return isHeld;
     }

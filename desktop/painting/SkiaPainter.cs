@@ -90,7 +90,6 @@ public sealed class SkiaPainter : IPainter, IDisposable
         m_land.Dispose();
         m_art.Dispose();
         m_text.Dispose();
-        m_kept.Dispose();
     }
 
     void IPainter.Clear(Color background)
