@@ -36,7 +36,7 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>Until the window is closed, or <paramref name="quit"/> is signalled.</summary>
-    /// <param name="frameBegun">Told the moment that each frame begins.</param>
+    /// <param name="frameBegun">Told the moment that each frame begins, for a benchmark.</param>
     public void Run(CancellationToken quit, Action<long>? frameBegun = null)
     {
         m_runtime.IsShown = true;
