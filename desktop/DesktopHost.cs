@@ -42,8 +42,11 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         var line = string.Create(CultureInfo.InvariantCulture, $"{UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
 
-        // An error may well be that the folder takes no writes, so it goes to the terminal too.
-        var isLogged = m_log.TryAppend(line);
+        // An error may well be that the folder takes no writes, so it goes to the terminal too. Lines come from more
+        // than one thread while the game opens, and one at a time is what a file can take on every system.
+        bool isLogged;
+        lock (m_log)
+            isLogged = m_log.TryAppend(line);
         if (level == LogLevel.Error || (level == LogLevel.Warning && !isLogged))
             Console.Error.WriteLine(line);
     }

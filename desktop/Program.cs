@@ -55,6 +55,7 @@ internal static class Program
 
         // The first frames need no window; the first in it corrects the size.
         using var host = new DesktopHost(dataFolder, hasWindow: false);
+        var keptArt = new KeptArt(Path.Combine(dataFolder, KeptArt.FileName), KeptArt.ThisBuild, host.WriteLog);
         Runtime? runtime = null;
         GameWindow? window = null;
         try
@@ -63,7 +64,7 @@ internal static class Program
                 host, () => runtime = new Runtime(host, GameWindow.OpeningSize) { IsShown = false });
             host.OnWindowOpened();
             host.WriteLog(LogLevel.Info, $"{AppInfo.Name} {AppInfo.Version} started, drawing with {window.Renderer}.");
-            using var loop = new GameLoop(window, runtime!);
+            using var loop = new GameLoop(window, runtime!, keptArt);
             loop.Run(signals.Token);
             return runtime!.Quit();
         }

@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Roundlings.Desktop;
 
 /// <summary>
-/// Has the graphics driver make its programs for the ways that frames draw, before the first frame needs them. The
-/// driver compiles each on its first use, which a software one takes many milliseconds over; done while the first
-/// scene is still being built, it costs the launch nothing.
+/// Has the graphics driver make its programs for the ways that frames draw, and the first sheet of art, before the
+/// first frame needs them, and loads the fonts. The driver compiles each program on its first use and clears each new
+/// texture, which a software one takes many milliseconds over; done while the first scene is still being built, it
+/// costs the launch nothing.
 /// </summary>
 internal static class PaintingPrimer
 {
@@ -31,6 +32,9 @@ internal static class PaintingPrimer
             }
         }
 
+        GlTexture.MakeAhead(gpu, new SKSizeI(ArtPainter.SheetSide, ArtPainter.SheetSide));
+        using (var label = new TextBlock("0", new TextStyle(16), new Vector2(64, 32)))
+            label.ToPath().Dispose();
         gpu.Flush(submit: true, synchronous: true);
     }
 }

@@ -28,11 +28,12 @@ public sealed class SkiaPainter : IPainter, IDisposable
 
     /// <param name="gpu">The context of the canvases that will be painted; null when they are raster ones.</param>
     /// <param name="sharpeningTime">What a frame may spend on pictures that it already has at another size.</param>
-    public SkiaPainter(GRContext? gpu, TimeSpan sharpeningTime)
+    /// <param name="keptArt">The art of the last start's first picture, for this start's first.</param>
+    public SkiaPainter(GRContext? gpu, TimeSpan sharpeningTime, KeptArt? keptArt = null)
     {
         m_budget = new FrameBudget(sharpeningTime);
         m_land = new LandLayer(gpu, m_batch, m_budget);
-        m_art = new ArtPainter(gpu, m_batch, m_budget);
+        m_art = new ArtPainter(gpu, m_batch, m_budget, keptArt);
         m_text = new TextPainter(gpu, m_batch, m_budget);
         m_looker = new Looker(m_art, m_text);
         m_kept = new KeptPicture(gpu);

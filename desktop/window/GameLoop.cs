@@ -28,11 +28,12 @@ public sealed class GameLoop : IDisposable
     private readonly Action<IPainter> m_describe;
     private readonly FramePacer m_pacer = new();
 
-    public GameLoop(GameWindow window, Runtime runtime)
+    /// <param name="keptArt">The art of the last start's first picture, for this start's first.</param>
+    public GameLoop(GameWindow window, Runtime runtime, KeptArt? keptArt = null)
     {
         (m_window, m_runtime, m_describe) = (window, runtime, runtime.Paint);
         m_events = new WindowEvents(window, runtime);
-        m_painter = new SkiaPainter(window.Gpu, SharpeningTime);
+        m_painter = new SkiaPainter(window.Gpu, SharpeningTime, keptArt);
     }
 
     /// <summary>Until the window is closed, or <paramref name="quit"/> is signalled.</summary>

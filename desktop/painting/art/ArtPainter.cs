@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Roundlings.Desktop;
 
 /// <summary>Draws SVG sprites, stretched, sliced or tiled, as quads from an atlas.</summary>
-internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget budget) : IDisposable
+internal sealed class ArtPainter : IDisposable
 {
     private const int X = 0;
     private const int Y = 1;
@@ -22,7 +22,20 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     // sizes no longer shown, and beyond this those go, the ones unused the longest first.
     private const int MostSheets = 3;
 
-    private readonly Atlas<Look> m_atlas = new(gpu, 2048, MostSheets, budget, Rasterise);
+    /// <summary>Of the sheets that most art shares, in texels.</summary>
+    public const int SheetSide = 2048;
+
+    private readonly QuadBatch m_batch;
+    private readonly Atlas<Look> m_atlas;
+    private KeptArt? m_kept;
+
+    /// <param name="kept">Where the first picture takes its art from, if the last start kept it.</param>
+    public ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget budget, KeptArt? kept)
+    {
+        m_batch = batch;
+        m_kept = kept;
+        m_atlas = new(gpu, SheetSide, MostSheets, budget, TakeOrRasterise);
+    }
 
     public void Draw(in SpriteDraw draw)
     {
@@ -47,7 +60,14 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
         }
     }
 
-    public void MakeWanted() => m_atlas.MakeWanted();
+    public void MakeWanted()
+    {
+        m_atlas.MakeWanted();
+
+        // A start waits for its first picture only: the art of later ones is made while the player looks.
+        m_kept?.EndFirstPicture();
+        m_kept = null;
+    }
 
     /// <summary>How many pictures the frames since the last time asked made from nothing.</summary>
     public int TakeNewCount() => m_atlas.TakeNewCount();
@@ -58,6 +78,10 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     public void EndFrame() => m_atlas.Trim();
 
     public void Dispose() => m_atlas.Dispose();
+
+    private Raster TakeOrRasterise(Look look, float density) => m_kept is { } kept
+        ? kept.TakeOrMake(ArtKey.Of(look.Art, look.Material, look.SqueezedAxis, density), () => Rasterise(look, density))
+        : Rasterise(look, density);
 
     private static Raster Rasterise(Look look, float density)
     {
@@ -177,7 +201,7 @@ internal sealed class ArtPainter(GRContext? gpu, QuadBatch batch, FrameBudget bu
     {
         if (draw.Fill < 1)
             across = across.Within(float.MinValue, draw.Size.X * draw.Fill);
-        batch.Add(patch.Sheet.Paint, across, down, draw.ToPixels, draw.Tint.ToSkia());
+        m_batch.Add(patch.Sheet.Paint, across, down, draw.ToPixels, draw.Tint.ToSkia());
     }
 
     private readonly record struct Look(SvgSprite Art, Material? Material, int? SqueezedAxis);

@@ -18,7 +18,11 @@ internal sealed unsafe class GlTexture : ITexture
     // one, several times slower than Skia does here. Only the thread that draws writes, so one buffer serves all.
     private static byte[] s_inOrder = [];
 
+    // Made before the first frame, which would otherwise wait for a software driver to clear it.
+    private static GlTexture? s_ahead;
+
     private readonly GRContext m_gpu;
+    private readonly SKSizeI m_size;
     private readonly uint m_id;
 
     public GlTexture(GRContext gpu, SKSizeI size)
@@ -29,7 +33,7 @@ internal sealed unsafe class GlTexture : ITexture
 
         uint id;
         generate(1, &id);
-        (m_gpu, m_id) = (gpu, id);
+        (m_gpu, m_size, m_id) = (gpu, size, id);
         Bind();
         allocate(Texture2D, 0, Rgba8, size.Width, size.Height, 0, Rgba, UnsignedByte, 0);
 
@@ -40,6 +44,19 @@ internal sealed unsafe class GlTexture : ITexture
     }
 
     public SKImage Image { get; }
+
+    /// <summary>A new texture; the one made ahead, if it is of the size.</summary>
+    public static GlTexture Make(GRContext gpu, SKSizeI size)
+    {
+        if (s_ahead is not { } ahead || ahead.m_gpu != gpu || ahead.m_size != size)
+            return new GlTexture(gpu, size);
+
+        s_ahead = null;
+        return ahead;
+    }
+
+    /// <summary>Makes a texture for the first <see cref="Make"/> of its size to take.</summary>
+    public static void MakeAhead(GRContext gpu, SKSizeI size) => s_ahead ??= new GlTexture(gpu, size);
 
     public void Write(SKBitmap pixels, SKPointI corner)
     {

@@ -19,7 +19,7 @@ internal sealed class Sheet : IDisposable
 
     public Sheet(GRContext? gpu, SKSizeI size)
     {
-        m_texture = gpu is null ? new MemoryTexture(size) : new GlTexture(gpu, size);
+        m_texture = gpu is null ? new MemoryTexture(size) : GlTexture.Make(gpu, size);
         const SKShaderTileMode Clamp = SKShaderTileMode.Clamp;
         using var shader = m_texture.Image.ToShader(Clamp, Clamp, SkiaConversions.Smooth);
         Paint = new SKPaint { Shader = shader };
