@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(bool waitsForDisplay = true)
     {
+        NativeHeap.KeepTexturesApart();
         Video.Start();
         GlSurface.RequestFormat();
         m_window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
