@@ -12,6 +12,9 @@ public sealed class KeptArt
 {
     public const string FileName = "art.cache";
 
+    // Left free on the disk for the saves: the largest is some tens of kilobytes, and a few are written at a time.
+    private const long RoomForSaves = 16 << 20;
+
     private readonly string m_path;
     private readonly ContentKey m_build;
     private readonly Action<LogLevel, string> m_log;
@@ -91,6 +94,19 @@ public sealed class KeptArt
             Written = Task.Run(() => Write(pictures));
     }
 
+    // What the disk under the file has free; as good as endless where that cannot be told.
+    private long FreeBytes()
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(Path.GetDirectoryName(m_path) ?? ".")).AvailableFreeSpace;
+        }
+        catch (Exception exception) when (exception is ArgumentException || exception.IsFileError())
+        {
+            return long.MaxValue;
+        }
+    }
+
     private static ContentKey KeyOf(string text)
     {
         var hash = new ContentHash();
@@ -125,6 +141,14 @@ public sealed class KeptArt
     {
         try
         {
+            // A save needs the room more than the next start needs its speed.
+            var bytes = pictures.Sum(picture => (long)picture.Bytes);
+            if (FreeBytes() < bytes + RoomForSaves)
+            {
+                m_log(LogLevel.Warning, "The art of this start is not kept for the next: the disk has too little room.");
+                return;
+            }
+
             KeptArtFile.Write(m_path, m_build, pictures);
         }
         catch (Exception exception) when (exception.IsFileError())
