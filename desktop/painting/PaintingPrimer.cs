@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Roundlings.Desktop;
 
 /// <summary>
-/// Has the graphics driver make its programs for the ways that frames draw, and the first sheet of art, before the
-/// first frame needs them, and loads the fonts. The driver compiles each program on its first use and clears each new
+/// Has the graphics driver make its programs for the ways that frames draw, and the first sheets of art and text,
+/// before the first frame needs them, and loads the fonts. The driver compiles each program on its first use and clears each new
 /// texture, which a software one takes many milliseconds over; done while the first scene is still being built, it
 /// costs the launch nothing.
 /// </summary>
@@ -33,6 +33,7 @@ internal static class PaintingPrimer
         }
 
         GlTexture.MakeAhead(gpu, new SKSizeI(ArtPainter.SheetSide, ArtPainter.SheetSide));
+        GlTexture.MakeAhead(gpu, new SKSizeI(TextPainter.SheetSide, TextPainter.SheetSide));
         using (var label = new TextBlock("0", new TextStyle(16), new Vector2(64, 32)))
             label.ToPath().Dispose();
         gpu.Flush(submit: true, synchronous: true);

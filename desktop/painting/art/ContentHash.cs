@@ -33,19 +33,18 @@ internal struct ContentHash()
         Round(BinaryPrimitives.ReadUInt64LittleEndian(rest));
     }
 
+    /// <summary>The text as UTF-16, four characters a round.</summary>
     public void Append(ReadOnlySpan<char> text)
     {
-        Span<byte> bytes = stackalloc byte[sizeof(ulong)];
+        m_length += (ulong)text.Length * sizeof(char);
         for (; text.Length >= 4; text = text[4..])
-        {
-            for (var i = 0; i < 4; i++)
-                BinaryPrimitives.WriteUInt16LittleEndian(bytes[(2 * i)..], text[i]);
-            Append(bytes);
-        }
+            Round(text[0] | (ulong)text[1] << 16 | (ulong)text[2] << 32 | (ulong)text[3] << 48);
 
+        var rest = 0UL;
         for (var i = 0; i < text.Length; i++)
-            BinaryPrimitives.WriteUInt16LittleEndian(bytes[(2 * i)..], text[i]);
-        Append(bytes[..(2 * text.Length)]);
+            rest |= (ulong)text[i] << (16 * i);
+        if (!text.IsEmpty)
+            Round(rest);
     }
 
     public void Append(float value) => Append((ulong)BitConverter.SingleToUInt32Bits(value));

@@ -18,8 +18,8 @@ internal sealed unsafe class GlTexture : ITexture
     // one, several times slower than Skia does here. Only the thread that draws writes, so one buffer serves all.
     private static byte[] s_inOrder = [];
 
-    // Made before the first frame, which would otherwise wait for a software driver to clear it.
-    private static GlTexture? s_ahead;
+    // Made before the first frame, which would otherwise wait for a software driver to clear them.
+    private static readonly List<GlTexture> s_ahead = [];
 
     private readonly GRContext m_gpu;
     private readonly SKSizeI m_size;
@@ -45,18 +45,19 @@ internal sealed unsafe class GlTexture : ITexture
 
     public SKImage Image { get; }
 
-    /// <summary>A new texture; the one made ahead, if it is of the size.</summary>
+    /// <summary>A new texture; one made ahead, if there is one of the size.</summary>
     public static GlTexture Make(GRContext gpu, SKSizeI size)
     {
-        if (s_ahead is not { } ahead || ahead.m_gpu != gpu || ahead.m_size != size)
+        var ahead = s_ahead.Find(texture => texture.m_gpu == gpu && texture.m_size == size);
+        if (ahead is null)
             return new GlTexture(gpu, size);
 
-        s_ahead = null;
+        s_ahead.Remove(ahead);
         return ahead;
     }
 
     /// <summary>Makes a texture for the first <see cref="Make"/> of its size to take.</summary>
-    public static void MakeAhead(GRContext gpu, SKSizeI size) => s_ahead ??= new GlTexture(gpu, size);
+    public static void MakeAhead(GRContext gpu, SKSizeI size) => s_ahead.Add(new GlTexture(gpu, size));
 
     public void Write(SKBitmap pixels, SKPointI corner)
     {

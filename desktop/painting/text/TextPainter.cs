@@ -11,7 +11,10 @@ internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget b
     // Counters leave old texts behind; beyond this they go, those unused the longest first.
     private const int MostSheets = 3;
 
-    private readonly Atlas<Look> m_atlas = new(gpu, 768, MostSheets, budget, Rasterise);
+    /// <summary>Of the sheets that texts share, in texels.</summary>
+    public const int SheetSide = 768;
+
+    private readonly Atlas<Look> m_atlas = new(gpu, SheetSide, MostSheets, budget, Rasterise);
     private readonly List<(Patch Patch, Matrix3x2 ToPixels, SKColor Tint, Rect Pixels)> m_held = [];
 
     public void Draw(in TextDraw draw)
