@@ -50,10 +50,34 @@ public sealed class KeptArtTests : IDisposable
         Start(out var second).Dispose();
         Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(KeptFile));
 
-        // Art that is no longer needed is dropped.
+        // Nor does one that needs only part of it.
         Start(out var third, Picture(Badge)[..1]).Dispose();
-        Assert.True(File.GetLastWriteTimeUtc(KeptFile) > written.AddMinutes(-1));
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(KeptFile));
         Assert.Equal((4, 1), (second.Taken, third.Taken));
+    }
+
+    [Fact]
+    public void Art_that_later_starts_do_not_need_goes_after_a_few_writes()
+    {
+        Start(out _).Dispose();
+
+        // Each start makes art of its own, so each has the file written.
+        var colour = 0;
+        void StartElsewhere() =>
+            Start(out _, Picture(new SvgSprite("other", Badge.Svg.Replace("#e33", $"#{colour++:x3}")))[..1]).Dispose();
+
+        const int Kept = KeptArt.WritesKeptUnneeded;
+        var taken = new List<int>();
+        foreach (var writes in (int[])[Kept, Kept, Kept + 1])
+        {
+            for (var i = 0; i < writes; i++)
+                StartElsewhere();
+            Start(out var kept).Dispose();
+            taken.Add(kept.Taken);
+        }
+
+        // Needed again, the art counts its writes afresh.
+        Assert.Equal([4, 4, 0], taken);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Roundlings.Desktop;
@@ -11,6 +12,13 @@ namespace Roundlings.Desktop;
 public sealed class KeptArt
 {
     public const string FileName = "art.cache";
+
+    /// <summary>How many writes keep a picture that the first pictures before them did not need.</summary>
+    public const int WritesKeptUnneeded = 3;
+
+    // What the file may hold besides the art that the last first picture needed. A returning player's first picture
+    // depends on the moment that it is taken, and on what waits for them, such as the news of what they earned away.
+    private const long MostBytesUnneeded = 8 << 20;
 
     // Left free on the disk for the saves: the largest is some tens of kilobytes, and a few are written at a time.
     private const long RoomForSaves = 16 << 20;
@@ -53,6 +61,9 @@ public sealed class KeptArt
         if (KeptRaster.Find(m_held.Result, key) is { Pixels: { } pixels } held)
         {
             Interlocked.Increment(ref m_taken);
+
+            // Needed again, it is written as such, or a few writes would let it go.
+            m_isStale |= held.Unneeded > 0;
             Note(held);
             return ToRaster(held, pixels);
         }
@@ -64,12 +75,12 @@ public sealed class KeptArt
     }
 
     /// <summary>
-    /// Call once the first picture has everything it needs. Unless the file held just what that needed, it is
-    /// written anew, on another thread.
+    /// Call once the first picture has everything it needs. Unless the file held it all, it is written anew, on
+    /// another thread: with what the picture needed, and for a few more writes what the file held besides.
     /// </summary>
     internal void EndFirstPicture()
     {
-        var heldCount = m_held.Result.Length;
+        var held = m_held.Result;
         m_held = Task.FromResult<KeptRaster[]>([]);
         if (m_problem != "")
             m_log(LogLevel.Warning, $"The art kept from the last start {m_problem}, so it is drawn afresh.");
@@ -81,17 +92,31 @@ public sealed class KeptArt
             m_needed.Clear();
         }
 
-        // Art met twice, under two names or in two places, is kept once.
+        // Art met twice, under two names or in two places, is kept once, and as needed now.
         Array.Sort(needed, KeptRaster.ByKey);
         var pictures = new List<KeptRaster>(needed.Length);
         foreach (var picture in needed)
         {
             if (pictures.Count == 0 || KeptRaster.ByKey(pictures[^1], picture) != 0)
-                pictures.Add(picture);
+                pictures.Add(picture with { Unneeded = 0 });
         }
 
-        if (m_isStale || pictures.Count != heldCount)
-            Written = Task.Run(() => Write(pictures));
+        if (!m_isStale && m_problem == "")
+            return;
+
+        var unneeded = 0L;
+        var count = pictures.Count;
+        foreach (var picture in held)
+        {
+            var isKept = picture.Unneeded < WritesKeptUnneeded && unneeded + picture.Bytes <= MostBytesUnneeded;
+            if (isKept && KeptRaster.Find(CollectionsMarshal.AsSpan(pictures)[..count], picture.Key) is null)
+            {
+                pictures.Add(picture with { Unneeded = picture.Unneeded + 1 });
+                unneeded += picture.Bytes;
+            }
+        }
+
+        Written = Task.Run(() => Write(pictures));
     }
 
     // What the disk under the file has free; as good as endless where that cannot be told.

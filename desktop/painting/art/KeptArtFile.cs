@@ -13,7 +13,7 @@ internal static class KeptArtFile
     public const long MostBytes = 64L << 20;
 
     private const int HeaderBytes = 32;
-    private const int EntryBytes = 48;
+    private const int EntryBytes = 52;
     private const int ChecksumBytes = sizeof(ulong);
     private const int MostEntries = 4096;
 
@@ -21,7 +21,7 @@ internal static class KeptArtFile
     private const int MostSide = 8192;
 
     // The last byte counts the layouts; another one is read as a foreign file.
-    private static ReadOnlySpan<byte> Magic => "RLGART\0\u0001"u8;
+    private static ReadOnlySpan<byte> Magic => "RLGART\0\u0002"u8;
 
     /// <summary>
     /// The pictures that a file holds, in order of key, each with its pixels: none when there is no file, and null
@@ -148,12 +148,14 @@ internal static class KeptArtFile
         var (width, height) = (ReadInt(entry[16..]), ReadInt(entry[20..]));
         var density = new Vector2(ReadFloat(entry[24..]), ReadFloat(entry[28..]));
         var origin = new Vector2(ReadFloat(entry[32..]), ReadFloat(entry[36..]));
+        var unneeded = ReadInt(entry[48..]);
         var isSized = width is >= 0 and <= MostSide && height is >= 0 and <= MostSide && (width == 0) == (height == 0);
         var isFinite = float.IsFinite(density.X + density.Y + origin.X + origin.Y) && density.X > 0 && density.Y > 0;
-        return isSized && isFinite
+        return isSized && isFinite && unneeded >= 0
             ? new KeptRaster(ReadKey(entry), width, height, density, origin, BinaryPrimitives.ReadUInt64LittleEndian(entry[40..]))
             {
                 Offset = offset,
+                Unneeded = unneeded,
             }
             : null;
 
@@ -171,6 +173,7 @@ internal static class KeptArtFile
         BinaryPrimitives.WriteSingleLittleEndian(entry[32..], raster.Origin.X);
         BinaryPrimitives.WriteSingleLittleEndian(entry[36..], raster.Origin.Y);
         BinaryPrimitives.WriteUInt64LittleEndian(entry[40..], raster.Checksum);
+        BinaryPrimitives.WriteInt32LittleEndian(entry[48..], raster.Unneeded);
     }
 
     private static ContentKey ReadKey(ReadOnlySpan<byte> bytes) =>

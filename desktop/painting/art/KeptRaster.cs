@@ -16,6 +16,9 @@ internal sealed record KeptRaster(
     /// <summary>Where its pixels lie in the file it was read from.</summary>
     public long Offset { get; init; }
 
+    /// <summary>How many writes in a row have kept it although the first picture before each did not need it.</summary>
+    public int Unneeded { get; init; }
+
     /// <summary>Its pixels, while they are held for a write.</summary>
     public byte[]? Pixels { get; init; }
 
@@ -23,7 +26,7 @@ internal sealed record KeptRaster(
     public static int ByKey(KeptRaster a, KeptRaster b) => a.Key.CompareTo(b.Key);
 
     /// <summary>The one with the key, among pictures in order of key.</summary>
-    public static KeptRaster? Find(KeptRaster[] sorted, ContentKey key)
+    public static KeptRaster? Find(ReadOnlySpan<KeptRaster> sorted, ContentKey key)
     {
         var (low, high) = (0, sorted.Length - 1);
         while (low <= high)
