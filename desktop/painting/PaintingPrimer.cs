@@ -4,9 +4,9 @@ namespace Roundlings.Desktop;
 
 /// <summary>
 /// Has the graphics driver make its programs for the ways that frames draw, and the first sheets of art and text,
-/// before the first frame needs them, and loads the fonts. The driver compiles each program on its first use and clears each new
-/// texture, which a software one takes many milliseconds over; done while the first scene is still being built, it
-/// costs the launch nothing.
+/// before the first frame needs them, and loads the fonts. The driver compiles each program on its first use and
+/// clears each new texture, which a software one takes many milliseconds over; done while the first scene is still
+/// being built, it costs the launch nothing.
 /// </summary>
 internal static class PaintingPrimer
 {

@@ -80,7 +80,8 @@ internal sealed class ArtPainter : IDisposable
     public void Dispose() => m_atlas.Dispose();
 
     private Raster TakeOrRasterise(Look look, float density) => m_kept is { } kept
-        ? kept.TakeOrMake(ArtKey.Of(look.Art, look.Material, look.SqueezedAxis, density), () => Rasterise(look, density))
+        ? kept.TakeOrMake(
+            ArtKey.Of(look.Art, look.Material, look.SqueezedAxis, density), () => Rasterise(look, density))
         : Rasterise(look, density);
 
     private static Raster Rasterise(Look look, float density)

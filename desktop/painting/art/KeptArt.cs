@@ -54,7 +54,9 @@ public sealed class KeptArt
     /// <summary>The write of the file for the next start; done at once when there was nothing to write.</summary>
     public Task Written { get; private set; } = Task.CompletedTask;
 
-    /// <summary>The picture from the file; or, when the file does not hold it, made, and noted for the next start.</summary>
+    /// <summary>
+    /// The picture from the file; or, when the file does not hold it, made, and noted for the next start.
+    /// </summary>
     /// <remarks>Called for many pictures at once, on every core.</remarks>
     internal Raster TakeOrMake(ContentKey key, Func<Raster> make)
     {
@@ -170,7 +172,8 @@ public sealed class KeptArt
             var bytes = pictures.Sum(picture => (long)picture.Bytes);
             if (FreeBytes() < bytes + RoomForSaves)
             {
-                m_log(LogLevel.Warning, "The art of this start is not kept for the next: the disk has too little room.");
+                m_log(
+                    LogLevel.Warning, "The art of this start is not kept for the next: the disk has too little room.");
                 return;
             }
 

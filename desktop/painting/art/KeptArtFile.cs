@@ -122,7 +122,8 @@ internal static class KeptArtFile
         for (var i = 0; i < pictures.Count; i++)
             WriteEntry(pictures[i], index.AsSpan(HeaderBytes + i * EntryBytes, EntryBytes));
         var indexEnd = index.Length - ChecksumBytes;
-        BinaryPrimitives.WriteUInt64LittleEndian(index.AsSpan(indexEnd), ContentHash.Checksum(index.AsSpan(0, indexEnd)));
+        var checksum = ContentHash.Checksum(index.AsSpan(0, indexEnd));
+        BinaryPrimitives.WriteUInt64LittleEndian(index.AsSpan(indexEnd), checksum);
 
         var temporary = path + ".new";
         try
@@ -151,8 +152,9 @@ internal static class KeptArtFile
         var unneeded = ReadInt(entry[48..]);
         var isSized = width is >= 0 and <= MostSide && height is >= 0 and <= MostSide && (width == 0) == (height == 0);
         var isFinite = float.IsFinite(density.X + density.Y + origin.X + origin.Y) && density.X > 0 && density.Y > 0;
+        var checksum = BinaryPrimitives.ReadUInt64LittleEndian(entry[40..]);
         return isSized && isFinite && unneeded >= 0
-            ? new KeptRaster(ReadKey(entry), width, height, density, origin, BinaryPrimitives.ReadUInt64LittleEndian(entry[40..]))
+            ? new KeptRaster(ReadKey(entry), width, height, density, origin, checksum)
             {
                 Offset = offset,
                 Unneeded = unneeded,
