@@ -66,18 +66,16 @@ public sealed class KeptArtTests : IDisposable
         void StartElsewhere() =>
             Start(out _, Picture(new SvgSprite("other", Badge.Svg.Replace("#e33", $"#{colour++:x3}")))[..1]).Dispose();
 
-        const int Kept = KeptArt.WritesKeptUnneeded;
-        var taken = new List<int>();
-        foreach (var writes in (int[])[Kept, Kept, Kept + 1])
-        {
-            for (var i = 0; i < writes; i++)
-                StartElsewhere();
-            Start(out var kept).Dispose();
-            taken.Add(kept.Taken);
-        }
+        for (var i = 0; i < KeptArt.WritesKeptUnneeded; i++)
+            StartElsewhere();
+        var written = File.GetLastWriteTimeUtc(KeptFile).AddHours(-1);
+        File.SetLastWriteTimeUtc(KeptFile, written);
+        Start(out var stillKept).Dispose();
+        var isWritten = File.GetLastWriteTimeUtc(KeptFile) != written;
 
-        // Needed again, the art counts its writes afresh.
-        Assert.Equal([4, 4, 0], taken);
+        StartElsewhere();
+        Start(out var gone).Dispose();
+        Assert.Equal((4, false, 0), (stillKept.Taken, isWritten, gone.Taken));
     }
 
     [Theory]

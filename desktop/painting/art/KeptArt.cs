@@ -13,11 +13,16 @@ public sealed class KeptArt
 {
     public const string FileName = "art.cache";
 
-    /// <summary>How many writes keep a picture that the first pictures before them did not need.</summary>
-    public const int WritesKeptUnneeded = 3;
+    /// <summary>
+    /// How many writes keep a picture that the first pictures before them did not need. A start that finds all it
+    /// needs writes nothing, not even to say what it needed: the faces that roundlings pull would have nearly every
+    /// start write then.
+    /// </summary>
+    public const int WritesKeptUnneeded = 16;
 
-    // What the file may hold besides the art that the last first picture needed. A returning player's first picture
-    // depends on the moment that it is taken, and on what waits for them, such as the news of what they earned away.
+    // What the file may hold besides the art that the last first picture needed; the art needed the latest goes in
+    // first. A returning player's first picture depends on the moment that it is taken, on the faces that the
+    // roundlings happen to pull, and on what waits for the player, such as the news of what they earned away.
     private const long MostBytesUnneeded = 8 << 20;
 
     // Left free on the disk for the saves: the largest is some tens of kilobytes, and a few are written at a time.
@@ -63,9 +68,6 @@ public sealed class KeptArt
         if (KeptRaster.Find(m_held.Result, key) is { Pixels: { } pixels } held)
         {
             Interlocked.Increment(ref m_taken);
-
-            // Needed again, it is written as such, or a few writes would let it go.
-            m_isStale |= held.Unneeded > 0;
             Note(held);
             return ToRaster(held, pixels);
         }
@@ -78,7 +80,7 @@ public sealed class KeptArt
 
     /// <summary>
     /// Call once the first picture has everything it needs. Unless the file held it all, it is written anew, on
-    /// another thread: with what the picture needed, and for a few more writes what the file held besides.
+    /// another thread: with what the picture needed, and for some more writes what the file held besides.
     /// </summary>
     internal void EndFirstPicture()
     {
@@ -103,22 +105,29 @@ public sealed class KeptArt
                 pictures.Add(picture with { Unneeded = 0 });
         }
 
-        if (!m_isStale && m_problem == "")
-            return;
+        if (m_isStale || m_problem != "")
+            Written = Task.Run(() => Write(WithEarlier(pictures, held)));
+    }
 
+    /// <summary>
+    /// The pictures needed now, in order of key, and after them what the file held besides, as far as it may stay.
+    /// </summary>
+    private static List<KeptRaster> WithEarlier(List<KeptRaster> needed, KeptRaster[] held)
+    {
+        var count = needed.Count;
         var unneeded = 0L;
-        var count = pictures.Count;
+        Array.Sort(held, static (a, b) => a.Unneeded.CompareTo(b.Unneeded));
         foreach (var picture in held)
         {
             var isKept = picture.Unneeded < WritesKeptUnneeded && unneeded + picture.Bytes <= MostBytesUnneeded;
-            if (isKept && KeptRaster.Find(CollectionsMarshal.AsSpan(pictures)[..count], picture.Key) is null)
+            if (isKept && KeptRaster.Find(CollectionsMarshal.AsSpan(needed)[..count], picture.Key) is null)
             {
-                pictures.Add(picture with { Unneeded = picture.Unneeded + 1 });
+                needed.Add(picture with { Unneeded = picture.Unneeded + 1 });
                 unneeded += picture.Bytes;
             }
         }
 
-        Written = Task.Run(() => Write(pictures));
+        return needed;
     }
 
     // What the disk under the file has free; as good as endless where that cannot be told.
