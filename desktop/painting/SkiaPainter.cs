@@ -39,7 +39,7 @@ public sealed class SkiaPainter : IPainter, IDisposable
         m_kept = new KeptPicture(gpu);
     }
 
-    /// <summary>How many pictures of art have been rasterised, all told; text and land are not counted.</summary>
+    /// <summary>How many pictures of art frames have waited for, all told; text and land are not counted.</summary>
     public long ArtMade => m_art.Made;
 
     /// <summary>Paints one frame: <paramref name="describe"/> is <see cref="Runtime.Paint"/> or the like.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Roundlings.Desktop;
 using SkiaSharp;
 
@@ -267,6 +268,44 @@ public sealed class SkiaPainterTests : IDisposable
 
         Assert.Equal(made, m_painter.ArtMade);
         AssertPixel(Color.Hex(0x0000ff), 550, 200);
+    }
+
+    [Fact]
+    public void A_picture_wanted_larger_is_sharpened_while_frames_go_on_and_then_looks_as_if_made_for_them()
+    {
+        var (small, large) = (BarOf(new(30, 15)), BarOf(new(480, 240)));
+        using var afresh = new SKBitmap(m_pixels.Info);
+        using (var canvas = new SKCanvas(afresh))
+        using (var painter = new SkiaPainter(gpu: null, TimeSpan.MaxValue))
+            painter.Paint(canvas, OnSky(large));
+
+        using (var canvas = new SKCanvas(m_pixels))
+        using (var painter = new SkiaPainter(gpu: null, TimeSpan.FromSeconds(1)))
+        {
+            painter.Paint(canvas, OnSky(small));
+            var made = painter.ArtMade;
+
+            // Meanwhile it is the small picture blown up, and no frame waits for the large one.
+            painter.Paint(canvas, OnSky(large));
+            Assert.False(m_pixels.Bytes.AsSpan().SequenceEqual(afresh.Bytes), "It was sharpened in the frame.");
+            AssertPixel(Color.Hex(0x0000ff), 400, 120);
+
+            var waited = Stopwatch.StartNew();
+            while (!m_pixels.Bytes.AsSpan().SequenceEqual(afresh.Bytes) && waited.Elapsed < TimeSpan.FromSeconds(20))
+            {
+                Thread.Sleep(5);
+                painter.Paint(canvas, OnSky(large));
+            }
+
+            Assert.True(m_pixels.Bytes.AsSpan().SequenceEqual(afresh.Bytes), "It never looked as if made afresh.");
+            Assert.Equal(made, painter.ArtMade);
+        }
+
+        static Action<IPainter> OnSky(SpriteDraw bar) => painter =>
+        {
+            painter.Clear(Sky);
+            painter.DrawSprite(bar);
+        };
     }
 
     [Fact]

@@ -34,7 +34,7 @@ internal sealed class ArtPainter : IDisposable
     {
         m_batch = batch;
         m_kept = kept;
-        m_atlas = new(gpu, SheetSide, MostSheets, budget, TakeOrRasterise);
+        m_atlas = new(gpu, SheetSide, MostSheets, budget, TakeOrRasterise, Rasterise);
     }
 
     public void Draw(in SpriteDraw draw)

@@ -7,12 +7,20 @@ namespace Roundlings.Desktop;
 /// Pictures by key and size step, rasterised on demand. Small ones share sheets, so that they batch; a large one gets
 /// a sheet of its own. What was drawn is kept while the sheets fit in their memory: only beyond it are the sheets
 /// given up that have gone unused the longest, so that a picture that comes back into view is not made again.
+/// A picture that is there at another step is drawn at that one while the pool makes it at the step asked for, so
+/// that zooming, or a cart's flag first seen up close, never holds up a frame.
 /// </summary>
 /// <param name="sheetSide">Of a shared sheet, in texels.</param>
 /// <param name="mostSheets">The memory that the sheets may take, in shared sheets' worth.</param>
-/// <param name="rasterise">Draws a key at so many texels per unit.</param>
+/// <param name="rasterise">Draws a key at so many texels per unit, for the frame that waits for it.</param>
+/// <param name="sharpen">Likewise, on the pool, at once with the frames.</param>
 internal sealed class Atlas<TKey>(
-    GRContext? gpu, int sheetSide, int mostSheets, FrameBudget budget, Func<TKey, float, Raster> rasterise)
+    GRContext? gpu,
+    int sheetSide,
+    int mostSheets,
+    FrameBudget budget,
+    Func<TKey, float, Raster> rasterise,
+    Func<TKey, float, Raster> sharpen)
     : IDisposable
     where TKey : struct
 {
@@ -23,11 +31,14 @@ internal sealed class Atlas<TKey>(
     private readonly Dictionary<TKey, List<Patch>> m_patches = [];
     private readonly List<Sheet> m_sheets = [];
     private readonly List<(TKey Key, int Step)> m_wanted = [];
+
+    // One at a time for each key, so that a zoom, which asks for a new step every few frames, has few on the way.
+    private readonly Dictionary<TKey, Sharpening> m_sharpening = [];
     private Sheet? m_open;
     private int m_newCount;
     private long m_bytes;
 
-    /// <summary>How many pictures have been rasterised, all told.</summary>
+    /// <summary>How many pictures frames have waited for while they were rasterised, all told.</summary>
     public long Made { get; private set; }
 
     /// <summary>How many pictures were made with none of theirs at any step to stand in, since the last ask.</summary>
@@ -38,14 +49,22 @@ internal sealed class Atlas<TKey>(
         return count;
     }
 
-    /// <summary>The picture at a step; or, when the frame is short of time, at the nearest step there is.</summary>
+    /// <summary>
+    /// The picture at a step; or, until the pool has made it there, at the nearest step there is. With no limit on
+    /// the frame's time, as for a screenshot, it is always at the step asked for.
+    /// </summary>
     public Patch Get(in TKey key, int step)
     {
         var patches = CollectionsMarshal.GetValueRefOrAddDefault(m_patches, key, out _) ??= [];
         var patch = Nearest(patches, step);
         m_newCount += patch is null ? 1 : 0;
-        if (patch is null || (patch.Step != step && budget.HasTimeLeft()))
+        if (patch is null || (patch.Step != step && budget.IsUnlimited))
+        {
             patches.Add(patch = Add(rasterise(key, SizeStep.Density(step)), step));
+            Made++;
+        }
+        else if (patch.Step != step)
+            patch = Sharpened(key, step, patches, patch);
 
         patch.Sheet.LastUsedFrame = budget.Frame;
         return patch;
@@ -72,6 +91,7 @@ internal sealed class Atlas<TKey>(
         }
 
         m_newCount += wanted.Length;
+        Made += wanted.Length;
     }
 
     /// <summary>
@@ -83,9 +103,61 @@ internal sealed class Atlas<TKey>(
         while (m_bytes > m_mostBytes && m_sheets.MinBy(sheet => sheet.LastUsedFrame) is { } stalest
             && stalest.LastUsedFrame < budget.Frame)
             Drop(stalest);
+
+        // What went out of sight before it was ready would only take room; it is asked for again if it comes back.
+        foreach (var (key, sharpening) in m_sharpening)
+        {
+            if (sharpening.Drawn.IsCompleted && sharpening.AskedFrame < budget.Frame)
+            {
+                m_sharpening.Remove(key);
+                Discard(sharpening.Drawn);
+            }
+        }
     }
 
-    public void Dispose() => m_sheets.ForEach(sheet => sheet.Dispose());
+    public void Dispose()
+    {
+        foreach (var sharpening in m_sharpening.Values)
+            sharpening.Drawn.ContinueWith(Discard, TaskScheduler.Default);
+        m_sharpening.Clear();
+        m_sheets.ForEach(sheet => sheet.Dispose());
+    }
+
+    private static void Discard(Task<Raster> drawn)
+    {
+        if (drawn.IsCompletedSuccessfully)
+            drawn.Result.Bitmap.Dispose();
+    }
+
+    /// <summary>
+    /// Asks the pool for the picture at <paramref name="step"/>, and takes in what it made once the frame has time.
+    /// </summary>
+    private Patch Sharpened(TKey key, int step, List<Patch> patches, Patch nearest)
+    {
+        if (!m_sharpening.TryGetValue(key, out var sharpening))
+        {
+            var density = SizeStep.Density(step);
+            m_sharpening[key] = new Sharpening(step, Task.Run(() => sharpen(key, density))) { AskedFrame = budget.Frame };
+            return nearest;
+        }
+
+        sharpening.AskedFrame = budget.Frame;
+        if (!sharpening.Drawn.IsCompleted || !budget.HasTimeLeft())
+            return nearest;
+
+        // A picture that failed fails here, as one made in the frame would. One made for another draw of the key,
+        // or for a step that a zoom has passed, is kept all the same: each draw takes the nearest there is.
+        m_sharpening.Remove(key);
+        var raster = sharpening.Drawn.GetAwaiter().GetResult();
+        if (patches.Exists(patch => patch.Step == sharpening.Step))
+        {
+            raster.Bitmap.Dispose();
+            return nearest;
+        }
+
+        patches.Add(Add(raster, sharpening.Step));
+        return Nearest(patches, step)!;
+    }
 
     private static Patch? Nearest(List<Patch> patches, int step)
     {
@@ -103,7 +175,6 @@ internal sealed class Atlas<TKey>(
 
     private Patch Add(Raster raster, int step)
     {
-        Made++;
         using var bitmap = raster.Bitmap;
         var part = raster.Trimmed();
         var (sheet, corner) = Place(bitmap, part);
@@ -141,5 +212,13 @@ internal sealed class Atlas<TKey>(
         m_sheets.Remove(sheet);
         m_bytes -= BytesOf(sheet);
         sheet.Dispose();
+    }
+
+
+
+    private sealed record Sharpening(int Step, Task<Raster> Drawn)
+    {
+        /// <summary>The last frame that drew the key.</summary>
+        public long AskedFrame { get; set; }
     }
 }

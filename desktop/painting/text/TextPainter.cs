@@ -14,7 +14,7 @@ internal sealed class TextPainter(GRContext? gpu, QuadBatch batch, FrameBudget b
     /// <summary>Of the sheets that texts share, in texels.</summary>
     public const int SheetSide = 768;
 
-    private readonly Atlas<Look> m_atlas = new(gpu, SheetSide, MostSheets, budget, Rasterise);
+    private readonly Atlas<Look> m_atlas = new(gpu, SheetSide, MostSheets, budget, Rasterise, Rasterise);
     private readonly List<(Patch Patch, Matrix3x2 ToPixels, SKColor Tint, Rect Pixels)> m_held = [];
 
     public void Draw(in TextDraw draw)
