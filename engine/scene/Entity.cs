@@ -9,7 +9,18 @@ public class Entity
     {
     }
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get;
+        internal set
+        {
+            field = value;
+
+            // The tweens aimed at it end with it; the runner learns so here rather than reading every target.
+            if (value && Tweens is { Count: > 0 })
+                Runtime.Current.Tweens.OnTargetDestroyed();
+        }
+    }
 
     /// <summary>The ids of the tweens aimed at this entity, oldest first.</summary>
     internal List<int>? Tweens { get; set; }

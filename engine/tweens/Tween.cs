@@ -58,7 +58,11 @@ public readonly struct Tween
     public void Resume() => Set(false, static (ref s, ref _, v) => s.Paused = v);
 
     /// <summary>Stops it where it stands, without completing it.</summary>
-    public void Kill() => Set(true, static (ref s, ref _, v) => s.Killed = v);
+    public void Kill()
+    {
+        if (IsActive)
+            m_runner!.Kill(m_id);
+    }
 
     /// <summary>
     /// Marks an ornament that plays by itself, such as a counter's bounce or a button's beckoning, which a host may draw

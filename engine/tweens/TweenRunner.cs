@@ -15,8 +15,8 @@ internal sealed partial class TweenRunner
     private const int PageBits = 8;
     private const int PageSize = 1 << PageBits;
 
-    // Of the view's size, on either side.
-    private const float SightMargin = 0.25f;
+    // Of the view's size, on either side: room for rounding, not for the camera's moves, which are caught up with.
+    private const float SightMargin = 0.02f;
 
     private TweenSlot[][] m_slots = [];
     private TweenHooks[][] m_hooks = [];
@@ -28,6 +28,9 @@ internal sealed partial class TweenRunner
     private double m_realClock;
     private int m_lively;
     private bool m_isSceneGone;
+
+    // A tween was killed, or a target destroyed, since the last frame began: the tweens must be looked at for it.
+    private bool m_mustLook;
 
     // By id: where the tween is, and a count that changes whenever the id is given up, which cuts off old handles.
     private readonly List<int> m_where = [];
@@ -93,29 +96,37 @@ internal sealed partial class TweenRunner
     /// <summary>Keeps a tween asleep while <paramref name="worldArea"/> is out of the camera's sight.</summary>
     public void Confine(int id, Rect worldArea)
     {
-        ref var running = ref RunningEntry(id);
-        if (!Unsafe.IsNullRef(ref running))
-            running.Area = worldArea;
+        if (RunningIndex(id) is var i and >= 0)
+            m_running[i] = m_running[i] with { Area = worldArea };
     }
 
     /// <summary>Lets a host draw the tween less often, wherever it plays.</summary>
     public void Calm(int id)
     {
-        ref var running = ref RunningEntry(id);
-        if (Unsafe.IsNullRef(ref running) || !running.IsLively)
+        if (RunningIndex(id) is not (var i and >= 0) || !m_running[i].IsLively)
             return;
 
-        running.IsLively = false;
+        m_running[i] = m_running[i] with { IsLively = false };
         m_lively--;
     }
 
     /// <summary>Brings a sleeping tween up to date, before something other than time changes it.</summary>
     public void Wake(int id)
     {
-        ref var running = ref RunningEntry(id);
-        if (!Unsafe.IsNullRef(ref running) && running.IsAsleep)
-            WakeUp(ref running);
+        if (RunningIndex(id) is var i and >= 0 && m_running[i].IsAsleep)
+            WakeUp(i);
     }
+
+    /// <summary>Stops a tween where it stands.</summary>
+    public void Kill(int id)
+    {
+        ref var tween = ref Of(id);
+        m_mustLook |= !tween.Completed;
+        tween.Killed = true;
+    }
+
+    /// <summary>The entity is gone, and with it the tweens aimed at it.</summary>
+    public void OnTargetDestroyed() => m_mustLook = true;
 
     /// <summary>Lets go, in the next frame, of the tweens of a scene that has been unloaded, sleeping ones too.</summary>
     public void OnSceneUnloaded() => m_isSceneGone = true;
@@ -126,7 +137,7 @@ internal sealed partial class TweenRunner
         if (target.Tweens is { } tweens)
         {
             foreach (var id in tweens)
-                Of(id).Killed = true;
+                Kill(id);
         }
     }
 
@@ -147,21 +158,44 @@ internal sealed partial class TweenRunner
             {
                 if (ClockOf(running) < running.WakeAt && !running.Area.Overlaps(sight))
                     continue;
-                WakeUp(ref CollectionsMarshal.AsSpan(m_running)[i]);
+                WakeUp(i);
             }
             else
             {
                 ref var tween = ref At(running.Slot);
                 if (!tween.Paused)
+                {
                     AdvanceTo(running.Slot, tween.Elapsed += tween.RealTime ? time.RealDelta : time.Delta);
+                    NoteIfOver(i);
+                }
             }
 
             if (running.Area != default && !running.Area.Overlaps(sight))
                 FallAsleep(ref CollectionsMarshal.AsSpan(m_running)[i]);
         }
+
+        CatchUpWithView(sight, count);
     }
 
-    /// <summary>What the camera sees, and a margin for a view that moves on after the tweens have been played.</summary>
+    /// <summary>
+    /// Wakes the sleepers that the view has come upon since the walk looked at it, as when a tween or a callback moved
+    /// or zoomed the camera, so that whatever the frame shows is in place. Their moments are all still ahead of them.
+    /// </summary>
+    private void CatchUpWithView(Rect looked, int count)
+    {
+        var sight = Sight();
+        if (looked.Contains(sight))
+            return;
+
+        for (var i = 0; i < count; i++)
+        {
+            ref var running = ref CollectionsMarshal.AsSpan(m_running)[i];
+            if (running.IsAsleep && running.Area.Overlaps(sight))
+                WakeUp(i);
+        }
+    }
+
+    /// <summary>What the camera sees, and a little more.</summary>
     private static Rect Sight()
     {
         if (Camera.Main is not { } camera)
@@ -173,17 +207,17 @@ internal sealed partial class TweenRunner
     }
 
     // A tween that runs by itself, not as a step; those set up are recent, so the search is from the end.
-    private ref Running RunningEntry(int id)
+    private int RunningIndex(int id)
     {
         var slot = m_where[id];
         var running = CollectionsMarshal.AsSpan(m_running);
         for (var i = running.Length - 1; i >= 0; i--)
         {
             if (running[i].Slot == slot)
-                return ref running[i];
+                return i;
         }
 
-        return ref Unsafe.NullRef<Running>();
+        return -1;
     }
 
     private double ClockOf(in Running running) => running.InRealTime ? m_realClock : m_clock;
@@ -200,12 +234,22 @@ internal sealed partial class TweenRunner
         running.WakeAt = running.SleptAt + at - tween.Elapsed;
     }
 
-    private void WakeUp(ref Running running)
+    // By the entry's place, which stays put while callbacks start other tweens, where the list itself may move.
+    private void WakeUp(int i)
     {
+        ref var running = ref CollectionsMarshal.AsSpan(m_running)[i];
         ref var tween = ref At(running.Slot);
         var slept = ClockOf(running) - running.SleptAt;
         running.WakeAt = Running.Awake;
         AdvanceTo(running.Slot, tween.Elapsed += slept);
+        NoteIfOver(i);
+    }
+
+    // Read while the tween's slot and target are at hand, so that letting go of it needs neither.
+    private void NoteIfOver(int i)
+    {
+        ref var running = ref CollectionsMarshal.AsSpan(m_running)[i];
+        running.HasEnded = IsOver(running.Slot);
     }
 
     /// <summary>
@@ -233,8 +277,8 @@ internal sealed partial class TweenRunner
     }
 
     /// <summary>
-    /// Lets go of the tweens that ended or were cancelled since the last frame began. It runs first, as a short walk
-    /// that reads every target: their reads overlap, where inside the long walk each would wait for the last.
+    /// Lets go of the tweens that ended or were cancelled since the last frame began. Those that the last walk saw end
+    /// are marked; the others need be read only after a kill or a destruction, which are rare.
     /// </summary>
     private void DropOver()
     {
@@ -245,8 +289,8 @@ internal sealed partial class TweenRunner
             // A sleeping tween is let go once it wakes, if it was killed or its target destroyed meanwhile; until then
             // neither its slot nor its target need be read. A scene load destroys them all, and is looked at at once.
             ref var entry = ref running[i];
-            var isLooked = !entry.IsAsleep || m_isSceneGone;
-            if (isLooked && (entry.Target.IsDestroyed || IsOver(entry.Slot)))
+            var isLooked = m_mustLook && !entry.IsAsleep || m_isSceneGone;
+            if (entry.HasEnded || isLooked && (entry.Target.IsDestroyed || IsOver(entry.Slot)))
             {
                 Recycle(entry.Slot);
                 continue;
@@ -260,7 +304,7 @@ internal sealed partial class TweenRunner
         }
 
         m_running.RemoveRange(kept, m_running.Count - kept);
-        (m_lively, m_isSceneGone) = (lively, false);
+        (m_lively, m_isSceneGone, m_mustLook) = (lively, false, false);
 
         // Gaps are closed up once they are as many as the tweens, so that each slot moves about once in its life.
         if (m_gaps > PageSize && m_gaps * 2 > m_end)
@@ -410,6 +454,9 @@ internal sealed partial class TweenRunner
 
         /// <summary>A copy of the tween's own, so that a sleeping one is passed by without reading its slot.</summary>
         public bool InRealTime;
+
+        /// <summary>Completed or cancelled when it was last played.</summary>
+        public bool HasEnded;
 
         public readonly bool IsAsleep => !double.IsNaN(WakeAt);
     }

@@ -289,6 +289,24 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_sleeper_that_a_tween_of_the_camera_comes_upon_is_in_place_in_that_frame()
+    {
+        using var host = new HeadlessHost(() => Stage.Add(new SceneObject("camera").With(new Camera())));
+        var cart = Stage.Add(new SceneObject("cart") { Position = new Vector3(100, 0, 0) });
+        Camera.Main!.Owner.Position = new Vector3(-100, 0, -10);
+        Tween.Sequence(cart)
+            .Insert(0, cart.MoveTo(new Vector3(110, 0, 0), 10).Eased(Ease.Linear))
+            .Within(new Rect(new Vector2(99, -1), new Vector2(111, 1)));
+        host.Run(5);
+
+        // The camera's tween plays after the cart's sequence has been passed by as out of sight.
+        Camera.Main.Owner.MoveTo(new Vector3(105, 0, -10), 0.01f);
+        host.Step();
+        Assert.Equal(105, Camera.Main.Owner.Position.X, Tolerance);
+        Assert.Equal(100 + 301 / 60f, cart.Position.X, Tolerance);
+    }
+
+    [Fact]
     public void A_sleeping_tween_dies_with_its_target_and_a_killed_one_calls_nothing_back()
     {
         using var host = new HeadlessHost(() => Stage.Add(new SceneObject("camera").With(new Camera())));
