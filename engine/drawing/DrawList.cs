@@ -12,8 +12,9 @@ internal sealed class DrawList
     private static readonly Comparer<Drawable> BackToFront = Comparer<Drawable>.Create(static (a, b) =>
         (a.IsOnScreenLayer, a.Order, a.Serial).CompareTo((b.IsOnScreenLayer, b.Order, b.Serial)));
 
+    // The same order, read from the entries themselves: a search then touches no drawable.
     private static readonly Comparer<Entry> ByDrawable =
-        Comparer<Entry>.Create(static (a, b) => BackToFront.Compare(a.Drawable, b.Drawable));
+        Comparer<Entry>.Create(static (a, b) => (a.Rank, a.Serial).CompareTo((b.Rank, b.Serial)));
 
     // When the view is close, most drawables are off screen: their entries tell so without touching them.
     private List<Entry> m_sorted = [];
@@ -44,7 +45,7 @@ internal sealed class DrawList
         if (owner.PlacementSlot < 0)
             owner.PlacementSlot = TakeSlot();
         m_placements[owner.PlacementSlot].Drawables++;
-        var entry = new Entry(drawable, owner, drawable.Area, owner.PlacementSlot);
+        var entry = Entry.Of(drawable, owner, drawable.Area, owner.PlacementSlot);
         var index = IndexOf(drawable);
         if (index >= 0)
         {
@@ -155,7 +156,7 @@ internal sealed class DrawList
 
     /// <summary>Where the drawable's entry is in the ordered list, running or stopped; negative if it is not.</summary>
     private int IndexOf(Drawable drawable) =>
-        m_sorted.BinarySearch(new Entry(drawable, null!, null, Entry.Stopped), ByDrawable);
+        m_sorted.BinarySearch(Entry.Of(drawable, null!, null, Entry.Stopped), ByDrawable);
 
     private int StartedIndexOf(Drawable drawable)
     {
@@ -207,9 +208,15 @@ internal sealed class DrawList
     }
 
     /// <param name="Slot">Of the object's placement; <see cref="Stopped"/> once the drawable has stopped.</param>
-    private readonly record struct Entry(Drawable Drawable, SceneObject Owner, Rect? Area, int Slot)
+    /// <param name="Rank">The layer and the order of the drawable, and with its serial its place in the list.</param>
+    private readonly record struct Entry(
+        Drawable Drawable, SceneObject Owner, Rect? Area, int Slot, long Rank, long Serial)
     {
         public const int Stopped = -1;
+
+        public static Entry Of(Drawable drawable, SceneObject owner, Rect? area, int slot) => new(
+            drawable, owner, area, slot, (drawable.IsOnScreenLayer ? 1L << 32 : 0) + drawable.Order - int.MinValue,
+            drawable.Serial);
 
         public bool IsStopped => Slot == Stopped;
     }
