@@ -22,6 +22,9 @@ internal static partial class NativeHeap
 
     private static bool s_isSet;
 
+    // The options were taken, so the library is the one that they and its trimming are written for.
+    private static bool s_isKnown;
+
     public static void KeepTexturesApart()
     {
         if (s_isSet || !OperatingSystem.IsLinux())
@@ -33,11 +36,33 @@ internal static partial class NativeHeap
             // Where the library is another one, the options may mean nothing, which costs only memory.
             SetOption(MmapThreshold, LargestFromHeap);
             SetOption(TrimThreshold, KeptAtTop);
+            s_isKnown = true;
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
         }
     }
+
+    /// <summary>
+    /// Gives the system back the free pages of every heap of the C library. Each thread that allocates gets a heap of
+    /// its own, and only the main one is trimmed as it goes: a thread that rasterises now and then should call this
+    /// once it is done for a while.
+    /// </summary>
+    public static void GiveBackFree()
+    {
+        try
+        {
+            if (s_isKnown)
+                Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            s_isKnown = false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint kept);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

@@ -7,13 +7,13 @@ namespace Roundlings.Desktop;
 /// Pictures by key and size step, rasterised on demand. Small ones share sheets, so that they batch; a large one gets
 /// a sheet of its own. What was drawn is kept while the sheets fit in their memory: only beyond it are the sheets
 /// given up that have gone unused the longest, so that a picture that comes back into view is not made again.
-/// A picture that is there at another step is drawn at that one while the pool makes it at the step asked for, so
-/// that zooming, or a cart's flag first seen up close, never holds up a frame.
+/// A picture that is there at another step is drawn at that one while the <see cref="Sharpener"/> makes it at the step
+/// asked for, so that zooming, or a cart's flag first seen up close, never holds up a frame.
 /// </summary>
 /// <param name="sheetSide">Of a shared sheet, in texels.</param>
 /// <param name="mostSheets">The memory that the sheets may take, in shared sheets' worth.</param>
 /// <param name="rasterise">Draws a key at so many texels per unit, for the frame that waits for it.</param>
-/// <param name="sharpen">Likewise, on the pool, at once with the frames.</param>
+/// <param name="sharpen">Likewise, beside the frames.</param>
 internal sealed class Atlas<TKey>(
     GRContext? gpu,
     int sheetSide,
@@ -50,7 +50,7 @@ internal sealed class Atlas<TKey>(
     }
 
     /// <summary>
-    /// The picture at a step; or, until the pool has made it there, at the nearest step there is. With no limit on
+    /// The picture at a step; or, until it has been made there, at the nearest step there is. With no limit on
     /// the frame's time, as for a screenshot, it is always at the step asked for.
     /// </summary>
     public Patch Get(in TKey key, int step)
@@ -105,6 +105,8 @@ internal sealed class Atlas<TKey>(
             Drop(stalest);
 
         // What went out of sight before it was ready would only take room; it is asked for again if it comes back.
+        if (m_sharpening.Count == 0)
+            return;
         foreach (var (key, sharpening) in m_sharpening)
         {
             if (sharpening.Drawn.IsCompleted && sharpening.AskedFrame < budget.Frame)
@@ -130,14 +132,15 @@ internal sealed class Atlas<TKey>(
     }
 
     /// <summary>
-    /// Asks the pool for the picture at <paramref name="step"/>, and takes in what it made once the frame has time.
+    /// Asks for the picture at <paramref name="step"/>, and takes it in once it is made and the frame has time.
     /// </summary>
     private Patch Sharpened(TKey key, int step, List<Patch> patches, Patch nearest)
     {
         if (!m_sharpening.TryGetValue(key, out var sharpening))
         {
             var density = SizeStep.Density(step);
-            m_sharpening[key] = new Sharpening(step, Task.Run(() => sharpen(key, density))) { AskedFrame = budget.Frame };
+            var drawn = Sharpener.Make(() => sharpen(key, density));
+            m_sharpening[key] = new Sharpening(step, drawn) { AskedFrame = budget.Frame };
             return nearest;
         }
 
