@@ -35,10 +35,15 @@ internal sealed class Finger(int id, Vector2 pressedAt)
         if (hasGoneFar && !m_isDragging && m_dragged is not null)
             BeginDrag();
 
-        var wasOver = m_isOverPressed;
-        m_isOverPressed = IsOverPressed();
-        if (wasOver && !m_isOverPressed)
-            Listeners.Send<IPressListener>(m_pressed, Event, static (l, e) => l.OnPointerExit(e));
+        // Picking what is under the finger is the costly part of a move; it is skipped while nobody would hear an
+        // exit, unless the press may yet pass to what is dragged. A release picks for itself.
+        if (Listeners.HearsExit(m_pressed) || !m_isDragging && m_dragged is not null && m_dragged != m_pressed)
+        {
+            var wasOver = m_isOverPressed;
+            m_isOverPressed = IsOverPressed();
+            if (wasOver && !m_isOverPressed)
+                Listeners.Send<IPressListener>(m_pressed, Event, static (l, e) => l.OnPointerExit(e));
+        }
 
         if (m_isDragging)
             Listeners.Send<IDragListener>(m_dragged, Event with { Delta = delta }, static (l, e) => l.OnDrag(e));

@@ -56,6 +56,31 @@ public sealed class PointerTests
         Assert.Equal(["down", "exit", "up"], m_heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dragged_object_hears_the_finger_slide_off_it_and_is_clicked_only_if_released_over_it(bool hearsExit)
+    {
+        using var host = WithCamera();
+        var press = hearsExit ? new Probe(m_heard) : (Component)new ClickProbe(m_heard);
+        Stage.Add(new SceneObject("map")
+            .With(press, new DragProbe(m_heard), new BoxCollider { Size = new(1) }));
+        host.Step();
+        m_heard.Clear();
+
+        var away = Middle + new Vector2(200, 0);
+        host.Drag(Middle, away);
+        host.Press(Middle);
+        host.MoveTo(away);
+        host.MoveTo(Middle);
+        host.Release(Middle);
+
+        var exits = hearsExit ? new[] { "exit" } : [];
+        Assert.Equal(
+            ["down", .. exits, "up", "end", "down", .. exits, "up", "click", "end"],
+            m_heard.Where(h => h != "drag"));
+    }
+
     [Fact]
     public void A_scroll_view_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_it_clips()
     {
@@ -102,6 +127,16 @@ public sealed class PointerTests
 
     private Widget Listening(string name, float size) =>
         new Widget(name) { OwnSize = new(size) }.With(new Probe(m_heard, name));
+
+    // Hears no exit: the interface's own does nothing.
+    private sealed class ClickProbe(List<string> heard) : Component, IPressListener
+    {
+        public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
+
+        public void OnPointerUp(PointerEvent pointer) => heard.Add("up");
+
+        public void OnPointerClick(PointerEvent pointer) => heard.Add("click");
+    }
 
     private sealed class DragProbe(List<string> heard) : Component, IDragListener
     {
