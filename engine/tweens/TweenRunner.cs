@@ -68,7 +68,7 @@ internal sealed partial class TweenRunner
     {
         var slot = Start(target, TweenKind.Property, seconds);
         ref var tween = ref At(slot);
-        (tween.Property, tween.Goal) = ((byte)Array.IndexOf(TweenProperty.All, property), goal);
+        (tween.Property, tween.Goal) = ((byte)IndexOf(property), goal);
         return HooksOf(slot).Id;
     }
 
@@ -80,6 +80,16 @@ internal sealed partial class TweenRunner
         (steps.First, steps.Last) = (-1, -1);
         Forget(slot);
         return HooksOf(slot).Id;
+    }
+
+    // By reference: the records' own equality would compare their delegates.
+    private static int IndexOf(TweenProperty property)
+    {
+        var all = TweenProperty.All;
+        var i = 0;
+        while (!ReferenceEquals(all[i], property))
+            i++;
+        return i;
     }
 
     /// <summary>Hands a tween over to a sequence. It is a recent one, so the search is from the end.</summary>

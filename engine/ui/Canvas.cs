@@ -37,15 +37,27 @@ public class Canvas : Drawable
             frame.Painter.PopClip();
     }
 
+    // Asked at every move of the pointer, of every widget of every canvas: its components are gone through once, by
+    // their exact types, where a lookup for each kind would take the long way.
     private static SceneObject? PickInTree(SceneObject node, in Matrix3x2 toScreen, Vector2 point)
     {
-        if (node.Get<CanvasGroup>() is { IsRunning: true, BlocksPointer: false })
-            return null;
+        var (isGrouped, isScrolled) = (false, false);
+        foreach (var component in node.Components)
+        {
+            if (component is CanvasGroup group && !isGrouped)
+            {
+                if (group is { IsRunning: true, BlocksPointer: false })
+                    return null;
+                isGrouped = true;
+            }
+
+            isScrolled |= component is ScrollView;
+        }
 
         var inside = node is Widget widget
             && Matrix3x2.Invert(toScreen, out var toLocal)
             && widget.Rect.Contains(Vector2.Transform(point, toLocal));
-        if (!inside && node.Get<ScrollView>() is not null)
+        if (!inside && isScrolled)
             return null;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
