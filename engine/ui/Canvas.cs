@@ -37,8 +37,8 @@ public class Canvas : Drawable
             frame.Painter.PopClip();
     }
 
-    // Asked at every move of the pointer, of every widget of every canvas: its components are gone through once, by
-    // their exact types, where a lookup for each kind would take the long way.
+    // Asked of every widget of every canvas at each press, and at each move that someone listens to: its components
+    // are gone through once, by their exact types, where a lookup for each kind would take the long way.
     private static SceneObject? PickInTree(SceneObject node, in Matrix3x2 toScreen, Vector2 point)
     {
         var (isGrouped, isScrolled) = (false, false);
