@@ -44,16 +44,17 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// Gives the system back the free pages of every heap of the C library. Each thread that allocates gets a heap of
-    /// its own, and only the main one is trimmed as it goes: a thread that rasterises now and then should call this
-    /// once it is done for a while.
+    /// Gives the system back the free pages of every heap of the C library, but for what the main one keeps at its top
+    /// anyway. Each thread that allocates gets a heap of its own, and only the main one is trimmed as it goes: a thread
+    /// that rasterises now and then should call this once it is done for a while. It holds up the heaps' other users
+    /// for a few milliseconds.
     /// </summary>
     public static void GiveBackFree()
     {
         try
         {
             if (s_isKnown)
-                Trim(0);
+                Trim(KeptAtTop);
         }
         catch (EntryPointNotFoundException)
         {
@@ -62,7 +63,7 @@ internal static partial class NativeHeap
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int Trim(nuint kept);
+    private static partial int Trim(nuint keptAtTop);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

@@ -3,7 +3,7 @@ namespace Roundlings.Engine;
 /// <summary>Finds and calls pointer listeners.</summary>
 internal static class Listeners
 {
-    private static readonly Dictionary<Type, bool> m_hasOwnExit = [];
+    private static readonly Dictionary<Type, bool> s_hasOwnExit = [];
 
     /// <summary>The object itself, or its nearest ancestor, that has a running <typeparamref name="T"/>.</summary>
     public static SceneObject? Nearest<T>(SceneObject? hit) where T : IPointerListener
@@ -38,12 +38,12 @@ internal static class Listeners
     // The interface's own exit does nothing; a listener hears one only if its type brings its own.
     private static bool HasOwnExit(Type type)
     {
-        if (!m_hasOwnExit.TryGetValue(type, out var hasOwn))
+        if (!s_hasOwnExit.TryGetValue(type, out var hasOwn))
         {
             var map = type.GetInterfaceMap(typeof(IPressListener));
             var exit = typeof(IPressListener).GetMethod(nameof(IPressListener.OnPointerExit))!;
             hasOwn = map.TargetMethods[Array.IndexOf(map.InterfaceMethods, exit)].DeclaringType != typeof(IPressListener);
-            m_hasOwnExit[type] = hasOwn;
+            s_hasOwnExit[type] = hasOwn;
         }
 
         return hasOwn;
