@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Roundlings.Desktop;
 
-/// <summary>Counts frames, and limits the time that each spends sharpening pictures which could wait.</summary>
+/// <summary>Counts frames, and limits the time that each spends taking in pictures that could wait.</summary>
 internal sealed class FrameBudget(TimeSpan allowance)
 {
     private long? m_firstAskedAt;

@@ -27,7 +27,9 @@ public sealed class SkiaPainter : IPainter, IDisposable
     private long m_quads;
 
     /// <param name="gpu">The context of the canvases that will be painted; null when they are raster ones.</param>
-    /// <param name="sharpeningTime">What a frame may spend on pictures that it already has at another size.</param>
+    /// <param name="sharpeningTime">
+    /// What a frame may spend taking in pictures made sharper beside it; with no limit, it sharpens them itself.
+    /// </param>
     /// <param name="keptArt">The art of the last start's first picture, for this start's first.</param>
     public SkiaPainter(GRContext? gpu, TimeSpan sharpeningTime, KeptArt? keptArt = null)
     {
