@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Roundlings.Desktop;
 using Vantrel;
 using Vantrel.Scenes;
@@ -35,13 +36,26 @@ internal sealed class Sitting : IDisposable
     /// <summary>How many lines and sprites the last bare frame had.</summary>
     public int Quads => m_bare.Quads;
 
-    /// <summary>Goes to the middle of the map at one of the zoom's limits, and lets the picture settle.</summary>
+    /// <summary>
+    /// Goes to the middle of the map at one of the zoom's limits, and lets the picture settle for as long as a display
+    /// would show it.
+    /// </summary>
     public void Look(bool closely)
     {
         var (map, input) = (GameController.I.SkyMap, GameController.I.inputControl);
         input.MoveSwiftlyTo(YelvoStatics.GetCenter(map.AllSectors), true);
         input.CameraCTR.Zoom(closely ? float.MaxValue : float.MinValue);
-        Play(SettlingFrames);
+
+        // A player comes upon a view at the display's pace, and what the runtime compiles and the painter sharpens
+        // beside the frames keeps time by the clock. Drawn back to back, the frames would leave it to the timed ones.
+        var start = Stopwatch.GetTimestamp();
+        for (var frame = 1; frame <= SettlingFrames; frame++)
+        {
+            Play(1);
+            var early = TimeSpan.FromSeconds(frame * FrameSeconds) - Stopwatch.GetElapsedTime(start);
+            if (early > TimeSpan.Zero)
+                Thread.Sleep(early);
+        }
     }
 
     /// <summary>Draws a bare frame beside each of the game's, so that both meet the same load.</summary>
