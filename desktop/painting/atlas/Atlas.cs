@@ -217,8 +217,6 @@ internal sealed class Atlas<TKey>(
         sheet.Dispose();
     }
 
-
-
     private sealed record Sharpening(int Step, Task<Raster> Drawn)
     {
         /// <summary>The last frame that drew the key.</summary>
